@@ -1,0 +1,93 @@
+namespace Tessmoor.Engine;
+
+/// <summary>
+/// The mouse or the first finger. The host reports what it does; each frame takes up to one press or release, so the
+/// quickest click is seen as both, and none is lost.
+/// </summary>
+public static class Pointer
+{
+    static readonly Queue<(Report Kind, Vector2 Value)> reports = [];
+    static Gesture gesture = new();
+
+    enum Report { Move, Press, Release, Wheel }
+
+    /// <summary>In screen pixels. During a press it may lie outside the screen.</summary>
+    public static Vector2 Position { get; private set; }
+
+    /// <summary>The press as the game may poll it: one that a canvas keeps to itself does not show here.</summary>
+    public static bool IsHeld { get; private set; }
+
+    public static bool WasPressed { get; private set; }
+    public static bool WasReleased { get; private set; }
+
+    /// <summary>The latest press landed on a graphic of a canvas.</summary>
+    public static bool PressedOnCanvas => gesture.StartedOnCanvas;
+
+    public static void ReportMove(Vector2 position) => reports.Enqueue((Report.Move, position));
+
+    public static void ReportPress() => reports.Enqueue((Report.Press, default));
+
+    public static void ReportRelease() => reports.Enqueue((Report.Release, default));
+
+    public static void ReportWheel(float notchesUp) => reports.Enqueue((Report.Wheel, new Vector2(0, notchesUp)));
+
+    /// <summary>Lets go of whatever is held, without a click, as when a screen opens over a drag.</summary>
+    public static void CancelPress() => End(mayClick: false);
+
+    internal static void Reset()
+    {
+        reports.Clear();
+        gesture = new Gesture();
+        Position = default;
+        IsHeld = WasPressed = WasReleased = false;
+    }
+
+    internal static void Dispatch()
+    {
+        WasPressed = WasReleased = false;
+        while (reports.TryDequeue(out var report))
+        {
+            try
+            {
+                Take(report.Kind, report.Value);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+
+            if (report.Kind is Report.Press or Report.Release)
+                return;
+        }
+    }
+
+    static void Take(Report report, Vector2 value)
+    {
+        switch (report)
+        {
+            case Report.Move:
+                Position = value;
+                gesture.Move(value);
+                break;
+            case Report.Press when !gesture.IsActive && Screen.Area.Contains(Position):
+                var hit = HitTest.Canvas(Position);
+                IsHeld = WasPressed = !hit.IsKept;
+                gesture.Begin(Position, hit.Graphic);
+                break;
+            case Report.Release:
+                End(mayClick: true);
+                break;
+            case Report.Wheel:
+                HitTest.Handler(HitTest.Canvas(Position).Graphic, PointerAction.Wheel)
+                    ?.Handle(PointerAction.Wheel, new PointerEvent(Position, value));
+                break;
+        }
+    }
+
+    static void End(bool mayClick)
+    {
+        WasReleased |= IsHeld;
+        IsHeld = false;
+        gesture.End(mayClick);
+    }
+}

@@ -1,0 +1,112 @@
+namespace Tessmoor.Engine;
+
+/// <summary>All the nodes there are, and the components that take part in frames.</summary>
+public static class World
+{
+    internal static readonly List<Node> Roots = [];
+
+    static readonly List<Component> scheduled = [];
+    static readonly List<Component> arriving = [];
+    static readonly Queue<Node> doomedNodes = [];
+    static readonly Queue<Component> doomedComponents = [];
+
+    /// <summary>How many nodes are alive, active or not.</summary>
+    public static int NodeCount { get; internal set; }
+
+    /// <summary>Every component of a kind, active or not. It walks the whole tree, so it is not for every frame.</summary>
+    public static List<T> FindAll<T>() where T : class => [.. Roots.SelectMany(root => root.GetInTree<T>())];
+
+    internal static void Schedule(Component component)
+    {
+        if (component.IsScheduled)
+            return;
+
+        component.IsScheduled = true;
+        arriving.Add(component);
+    }
+
+    internal static void Doom(Node node) => doomedNodes.Enqueue(node);
+
+    internal static void Doom(Component component) => doomedComponents.Enqueue(component);
+
+    /// <summary>Starts the components that are new, then gives one callback to all that run.</summary>
+    internal static void Run(Callback callback)
+    {
+        Admit();
+
+        var kept = 0;
+        for (var i = 0; i < scheduled.Count; i++)
+        {
+            var component = scheduled[i];
+            component.IsScheduled = component.IsRunning;
+            if (!component.IsRunning)
+                continue;
+
+            scheduled[kept++] = component;
+            component.Call(callback);
+        }
+
+        scheduled.RemoveRange(kept, scheduled.Count - kept);
+    }
+
+    internal static void DestroyDoomed()
+    {
+        while (doomedComponents.Count + doomedNodes.Count > 0)
+        {
+            if (doomedComponents.TryDequeue(out var component))
+            {
+                component.Finish();
+                component.Node.components.Remove(component);
+            }
+            else
+            {
+                doomedNodes.Dequeue().DestroyNow();
+            }
+        }
+    }
+
+    /// <summary>Destroys the scene at once, along with whatever its components move to the root as they go.</summary>
+    internal static void Clear(bool includingSurvivors)
+    {
+        while (Roots.FindAll(root => includingSurvivors || !root.SurvivesScenes) is { Count: > 0 } leaving)
+        {
+            using (Wiring.Begin())
+                leaving.ForEach(root => root.Shut());
+            leaving.ForEach(root => root.DestroyNow());
+        }
+
+        DestroyDoomed();
+    }
+
+    internal static void Reset()
+    {
+        Roots.Clear();
+        scheduled.Clear();
+        arriving.Clear();
+        doomedNodes.Clear();
+        doomedComponents.Clear();
+        NodeCount = 0;
+    }
+
+    internal static void Admit()
+    {
+        if (arriving.Count == 0)
+            return;
+
+        // Starting one may enable more; they join the end of the list and start in the same sweep.
+        ExecutionOrder.Sort(arriving);
+        for (var i = 0; i < arriving.Count; i++)
+        {
+            var component = arriving[i];
+            if (component.IsRunning && !component.IsStarted)
+                component.Start();
+
+            component.IsScheduled = component.IsRunning;
+            if (component.IsRunning)
+                scheduled.Add(component);
+        }
+
+        arriving.Clear();
+        ExecutionOrder.Sort(scheduled);
+    }
+}

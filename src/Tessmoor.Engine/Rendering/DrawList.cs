@@ -1,0 +1,41 @@
+using System.Runtime.InteropServices;
+
+namespace Tessmoor.Engine;
+
+/// <summary>Everything to be seen in a frame, back to front. It is filled anew for each frame and reuses its memory.</summary>
+public sealed class DrawList : ISceneVisitor
+{
+    readonly QuadMesh mesh = new();
+    List<Quad> quads = [];
+    List<Quad> previous = [];
+
+    public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
+
+    /// <summary>False when the last two captures look the same, so that drawing can be skipped.</summary>
+    public bool HasChanged => !Quads.SequenceEqual(CollectionsMarshal.AsSpan(previous));
+
+    void ISceneVisitor.Visit(Drawable drawable, in Surroundings surroundings)
+    {
+        mesh.Begin(drawable.Node, surroundings);
+        try
+        {
+            drawable.Draw(mesh);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    internal void Capture()
+    {
+        mesh.Clear();
+        SceneWalk.Run(this);
+        CollectionsMarshal.AsSpan(mesh.orders).Sort();
+
+        (quads, previous) = (previous, quads);
+        quads.Clear();
+        foreach (var order in mesh.orders)
+            quads.Add(mesh.quads[order.Sequence]);
+    }
+}

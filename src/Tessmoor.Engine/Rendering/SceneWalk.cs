@@ -1,0 +1,78 @@
+namespace Tessmoor.Engine;
+
+/// <summary>Where something stands in the drawing order; the greater is in front.</summary>
+readonly record struct DrawOrder(bool IsOnScreen, int Layer, int Order, float Nearness, int Sequence = 0) : IComparable<DrawOrder>
+{
+    public int CompareTo(DrawOrder other) =>
+        IsOnScreen != other.IsOnScreen ? IsOnScreen.CompareTo(other.IsOnScreen)
+        : Layer != other.Layer ? Layer.CompareTo(other.Layer)
+        : Order != other.Order ? Order.CompareTo(other.Order)
+        : Nearness != other.Nearness ? Nearness.CompareTo(other.Nearness)
+        : Sequence.CompareTo(other.Sequence);
+}
+
+/// <summary>What a drawable inherits from the canvases, groups and clips above it.</summary>
+struct Surroundings
+{
+    /// <summary>From the positions of nodes to screen pixels.</summary>
+    public Matrix3x2 View;
+
+    public DrawOrder Order;
+    public Canvas? Canvas;
+    public Rect Clip;
+    public float Alpha;
+    public bool TakesPointer;
+    public bool IsPointerMuted;
+    public bool KeepsPointer;
+}
+
+/// <summary>A component that changes the surroundings of its node and all below it.</summary>
+interface ISurrounding
+{
+    /// <summary>False hides the node and all below it.</summary>
+    bool Apply(ref Surroundings surroundings);
+}
+
+interface ISceneVisitor
+{
+    void Visit(Drawable drawable, in Surroundings surroundings);
+}
+
+/// <summary>Visits everything visible in tree order. Drawing and hit-testing both use it, so they always agree.</summary>
+static class SceneWalk
+{
+    public static void Run(ISceneVisitor visitor)
+    {
+        var world = new Surroundings { View = Camera.View, Clip = Screen.Area, Alpha = 1 };
+        foreach (var root in World.Roots)
+        {
+            if (root.IsActiveInTree)
+                Walk(root, world, visitor);
+        }
+    }
+
+    static void Walk(Node node, Surroundings surroundings, ISceneVisitor visitor)
+    {
+        foreach (var component in node.components)
+        {
+            if (component is ISurrounding change && !change.Apply(ref surroundings))
+                return;
+        }
+
+        foreach (var component in node.components)
+        {
+            if (component is not Drawable { IsRunning: true } drawable)
+                continue;
+
+            if (surroundings.Canvas is null)
+                surroundings.Order = new DrawOrder(false, drawable.Layer.Depth, drawable.Order, -node.Position.Z);
+            visitor.Visit(drawable, surroundings);
+        }
+
+        foreach (var child in node.children)
+        {
+            if (child.IsActiveInTree)
+                Walk(child, surroundings, visitor);
+        }
+    }
+}

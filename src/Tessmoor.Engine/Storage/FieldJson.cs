@@ -1,0 +1,55 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+using System.Reflection;
+
+namespace Tessmoor.Engine;
+
+/// <summary>Marks a field that is not public as part of its object's stored text.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class StoredAttribute : Attribute;
+
+/// <summary>
+/// The JSON in which progress is stored: compact, with one member for each public or <see cref="StoredAttribute"/> field,
+/// under the field's own name and in declaration order. Enumerations are numbers, a null text is empty, properties are left out.
+/// </summary>
+public static class FieldJson
+{
+    const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    static readonly JsonSerializerOptions options = new()
+    {
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { UseStoredFields } },
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    public static string Write(object value) => JsonSerializer.Serialize(value, value.GetType(), options);
+
+    /// <summary>A new object with the fields that the text holds; the others keep their defaults.</summary>
+    /// <exception cref="JsonException">The text is not JSON, or not of the object's shape.</exception>
+    public static T Read<T>(string json) where T : class, new() =>
+        JsonSerializer.Deserialize<T>(json, options) ?? throw new JsonException("The text holds no object.");
+
+    static void UseStoredFields(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Object)
+            return;
+
+        type.Properties.Clear();
+        foreach (var field in StoredFields(type.Type))
+        {
+            var member = type.CreateJsonPropertyInfo(field.FieldType, field.Name);
+            member.Get = field.FieldType == typeof(string) ? owner => field.GetValue(owner) ?? "" : field.GetValue;
+            member.Set = field.SetValue;
+            type.Properties.Add(member);
+        }
+    }
+
+    static IEnumerable<FieldInfo> StoredFields(Type? type) => type is null
+        ? []
+        : StoredFields(type.BaseType).Concat(type.GetFields(OwnFields)
+            .Where(field => field.IsPublic || field.IsDefined(typeof(StoredAttribute)))
+            .OrderBy(field => field.MetadataToken));
+}

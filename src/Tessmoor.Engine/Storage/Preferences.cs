@@ -1,0 +1,89 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Tessmoor.Engine;
+
+/// <summary>Small values kept by key between runs. A change is written at the end of its frame.</summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    static readonly JsonSerializerOptions indented = new() { WriteIndented = true };
+    static JsonObject values = [];
+    static bool isChanged;
+
+    // Null when a file is in the way that could be neither read nor moved: it must not be written over.
+    static string? path;
+
+    public static bool HasKey(string key) => values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void DeleteKey(string key) => isChanged |= values.Remove(key);
+
+    /// <summary>Hands the changes to the writer now.</summary>
+    public static void Save()
+    {
+        if (isChanged && path is not null)
+            WriteInBackground(path, System.Text.Encoding.UTF8.GetBytes(values.ToJsonString(indented)));
+        isChanged = false;
+    }
+
+    internal static void Load(string folder)
+    {
+        path = Path.Combine(folder, FileName);
+        values = [];
+        isChanged = false;
+        if (!File.Exists(path))
+            return;
+
+        try
+        {
+            var stored = JsonNode.Parse(File.ReadAllText(path), null, new() { AllowDuplicateProperties = false });
+            values = stored as JsonObject ?? throw new JsonException("It holds no keys and values.");
+        }
+        catch (Exception exception) when (exception is JsonException || SafeFile.IsFileError(exception))
+        {
+            Log.Error($"{path} cannot be read: {exception.Message} {SetAside(path)}");
+        }
+    }
+
+    static string SetAside(string damaged)
+    {
+        try
+        {
+            return $"It is kept as {SafeFile.SetAside(damaged)}.";
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            path = null;
+            return "It cannot be moved either, so no preferences are saved in this run.";
+        }
+    }
+
+    static T Get<T>(string key, T fallback) => values[key] is JsonValue stored && stored.TryGetValue<T>(out var value) ? value : fallback;
+
+    static void Set(string key, JsonNode value)
+    {
+        values[key] = value;
+        isChanged = true;
+    }
+
+    static void WriteInBackground(string file, byte[] bytes) => BackgroundWrites.Enqueue(() =>
+    {
+        try
+        {
+            SafeFile.Replace(file, bytes);
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            Log.Error($"The preferences were not saved: {exception.Message}");
+        }
+    });
+}

@@ -1,0 +1,57 @@
+namespace Tessmoor.Engine;
+
+/// <summary>Time in seconds. Game time follows the scale and stands still in a pause; real time does neither.</summary>
+public static class Clock
+{
+    public const float FixedDelta = 0.02f;
+
+    /// <summary>No frame counts for more than this, so that a stall does not jump the game.</summary>
+    public const float LongestFrame = 0.1f;
+
+    static double time;
+    static double realTime;
+    static double fixedTime;
+    static TimeProvider wall = TimeProvider.System;
+
+    public static int Frame { get; private set; }
+    public static float Delta { get; private set; }
+    public static float RealDelta { get; private set; }
+    public static float Time => (float)time;
+    public static float RealTime => (float)realTime;
+    public static float Scale { get; set; } = 1;
+
+    /// <summary>Stops game time without touching the scale, as under a full-screen ad.</summary>
+    public static bool IsPaused { get; set; }
+
+    /// <summary>The local date and time on the wall.</summary>
+    public static DateTime Now => DateTime.SpecifyKind(wall.GetLocalNow().DateTime, DateTimeKind.Local);
+
+    public static DateTime UtcNow => wall.GetUtcNow().UtcDateTime;
+
+    internal static void Reset(TimeProvider wallClock)
+    {
+        wall = wallClock;
+        time = realTime = fixedTime = 0;
+        Delta = RealDelta = Frame = 0;
+        Scale = 1;
+        IsPaused = false;
+    }
+
+    internal static void Advance(float elapsed)
+    {
+        Frame++;
+        RealDelta = Math.Clamp(elapsed, 0, LongestFrame);
+        Delta = IsPaused ? 0 : RealDelta * Scale;
+        realTime += Math.Max(0, elapsed);
+        time += Delta;
+    }
+
+    internal static bool TakeFixedStep()
+    {
+        if (fixedTime + FixedDelta > time)
+            return false;
+
+        fixedTime += FixedDelta;
+        return true;
+    }
+}
