@@ -1,0 +1,68 @@
+using System.Runtime.InteropServices;
+
+namespace Tessmoor.Desktop;
+
+/// <summary>Runs the game in a window until it is closed or the program is told to end.</summary>
+static class DesktopGame
+{
+    static volatile bool isToldToEnd;
+
+    public static void Run(Options options)
+    {
+        var dataFolder = DataFolder.Prepare(options.DataFolder);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInOrder);
+
+        // Asked for first, so that the picture reader warms up on another thread while the window opens.
+        SpritePreloader.IsOn = true;
+        var icon = Sprite.Load("title/icon");
+
+        using var window = new GameWindow(options.Size);
+        using var sound = new SoundDevice();
+        var seed = options.Seed ?? Random.Shared.Next();
+        using var game = new GameLoop(new GameHost
+        {
+            Scenes = GameScenes.All,
+            DataFolder = dataFolder,
+            Log = WriteLog,
+            Seed = seed,
+            Dpi = window.Dpi,
+            RefreshRate = window.RefreshRate,
+            OpenLink = GameWindow.OpenInBrowser,
+        });
+
+        Log.Info($"Seed {seed}; drawing with {window.SurfaceName}; {sound.Description}; progress in {dataFolder}");
+        window.SetIcon(icon);
+        Play(game, window);
+    }
+
+    static void Play(GameLoop game, GameWindow window)
+    {
+        var list = new DrawList();
+        var pacer = new FramePacer();
+        while (!isToldToEnd && window.PumpEvents(game))
+        {
+            game.Step(pacer.BeginFrame());
+            if (!window.IsMinimised)
+            {
+                game.Capture(list);
+                window.Show(list);
+            }
+
+            pacer.WaitForNextFrame(Screen.TargetFrameRate);
+        }
+    }
+
+    static void EndInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        isToldToEnd = true;
+    }
+
+    static void WriteLog(LogEntry entry) => Console.Error.WriteLine(entry.Level switch
+    {
+        LogLevel.Error => $"error: {entry.Message}",
+        LogLevel.Warning => $"warning: {entry.Message}",
+        _ => entry.Message,
+    });
+}

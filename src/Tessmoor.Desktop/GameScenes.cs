@@ -1,0 +1,12 @@
+namespace Tessmoor.Desktop;
+
+/// <summary>The build list.</summary>
+public static class GameScenes
+{
+    public static IReadOnlyList<Scene> All { get; } =
+    [
+        new("Start", () => Camera.AddToScene()),
+        new("Menu", () => Camera.AddToScene()),
+        new("Game", () => Camera.AddToScene()),
+    ];
+}

@@ -1,0 +1,45 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Tessmoor.Desktop;
+
+/// <summary>Draws in memory and copies the picture into the window, for machines without GL.</summary>
+sealed unsafe class RasterSurface : IWindowSurface
+{
+    SDL_Surface* pixels;
+    SKSurface? surface;
+    SKCanvas? canvas;
+
+    public RasterSurface(SDL_Window* window)
+    {
+        Window = window is not null ? window : throw new StartupException($"the window cannot be opened: {SDL_GetError()}");
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+    }
+
+    public string Name => "the raster surface";
+    public SDL_Window* Window { get; }
+
+    public SKCanvas Begin(SKSizeI size)
+    {
+        if (canvas is not null && pixels->w == size.Width && pixels->h == size.Height)
+            return canvas;
+
+        Dispose();
+        pixels = SDL_CreateSurface(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
+        return canvas = surface.Canvas;
+    }
+
+    public void Present()
+    {
+        if (SDL_BlitSurface(pixels, null, SDL_GetWindowSurface(Window), null))
+            SDL_UpdateWindowSurface(Window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        SDL_DestroySurface(pixels);
+    }
+}
