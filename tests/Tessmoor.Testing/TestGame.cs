@@ -30,6 +30,7 @@ public sealed partial class TestGame : IDisposable
             Seed = seed,
             WallClock = WallClock,
             OpenLink = OpenedLinks.Add,
+            Vibrator = Vibrator,
         };
         host = configure?.Invoke(host) ?? host;
         prepareData?.Invoke(DataFolder);
@@ -43,6 +44,8 @@ public sealed partial class TestGame : IDisposable
     public FakeTimeProvider WallClock { get; } = new(new DateTimeOffset(2026, 3, 14, 12, 0, 0, TimeSpan.Zero));
 
     public List<Uri> OpenedLinks { get; } = [];
+
+    public RecordingVibrator Vibrator { get; } = new();
 
     /// <summary>Lets a test provoke an exception in a callback; it then shows only in the log.</summary>
     public bool ExpectsExceptions { get; set; }

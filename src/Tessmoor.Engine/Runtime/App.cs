@@ -5,6 +5,8 @@ public static class App
 {
     public static string DataFolder => Host.DataFolder;
 
+    public static IVibrator Vibrator => Host.Vibrator;
+
     internal static GameHost Host
     {
         get => field ?? throw new InvalidOperationException("No game has been started.");

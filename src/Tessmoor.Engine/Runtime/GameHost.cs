@@ -16,4 +16,5 @@ public sealed record GameHost
     public float Dpi { get; init; } = 96;
     public RefreshRate RefreshRate { get; init; }
     public Action<Uri>? OpenLink { get; init; }
+    public IVibrator Vibrator { get; init; } = new NoVibrator();
 }
