@@ -1,5 +1,3 @@
-using Tessmoor.Engine;
-
 namespace Tessmoor.Look.Tests;
 
 /// <summary>Screens that between them use every piece of the kit.</summary>

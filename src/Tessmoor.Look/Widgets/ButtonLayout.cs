@@ -68,7 +68,7 @@ public static class ButtonLayout
 
     static (Image Background, RectNode Face) AddBody(Node parent, string name, Sprite picture, float width, float height)
     {
-        var node = parent.AddRect($"Button {name}").Sized(width, height);
+        var node = parent.AddRect(name).Sized(width, height);
         return (node.Add(new Image(picture)), node.AddRect("Face").Stretched());
     }
 
