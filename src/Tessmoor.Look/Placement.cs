@@ -15,7 +15,7 @@ public static class Placement
             return piece;
         }
 
-        /// <summary>A label keeps to the size from then on, and shrinks its text to fit; on an axis of 0 it follows the text.</summary>
+        /// <summary>A label then shrinks its text to fit the size; on an axis of 0 it follows the text instead.</summary>
         public T Sized(float width, float height)
         {
             piece.Box.Sized(width, height);

@@ -1,6 +1,6 @@
 namespace Tessmoor.Look;
 
-/// <summary>Light and celebration for a canvas. None of it catches the pointer, and only the spinner takes room in a stack.</summary>
+/// <summary>Light and celebration. None of it catches the pointer, and only the spinner takes room in a stack.</summary>
 public static class EffectLayout
 {
     /// <summary>Adds slowly turning sun rays; add the prize after them.</summary>

@@ -1,6 +1,6 @@
 namespace Tessmoor.Look;
 
-/// <summary>Movements that start whenever their node is switched on. They run on real time, so a pause does not stop them.</summary>
+/// <summary>Movements that start whenever their node is switched on. They run on real time, through any pause.</summary>
 public static class Motions
 {
     const float PopSeconds = 0.36f;

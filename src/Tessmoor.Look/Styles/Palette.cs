@@ -23,5 +23,5 @@ public static class Palette
     public static readonly Color Sunlight = Color.FromRgb(0xFFE27A);
 
     /// <summary>What dims the screen behind a pop-up.</summary>
-    public static readonly Color Shade = Color.FromRgb(0x0E1A38, 0.74f);
+    public static readonly Color Shade = Color.FromRgb(0x0C1650, 0.78f);
 }

@@ -24,7 +24,7 @@ public static class ButtonLayout
         }
     }
 
-    /// <summary>Adds a button with text, and an icon before it. The text's size follows the height.</summary>
+    /// <summary>Adds a button with text, and perhaps an icon before it. The text's size follows the height.</summary>
     public static Button AddButton(
         this Node parent, string text, ButtonStyle style, Sprite? icon = null, float width = 520, float height = 150)
     {
@@ -37,7 +37,8 @@ public static class ButtonLayout
     }
 
     /// <summary>Adds a button that plays an ad, and says so with the video mark.</summary>
-    public static Button AddVideoButton(this Node parent, string text, ButtonStyle style, float width = 520, float height = 150) =>
+    public static Button AddVideoButton(
+        this Node parent, string text, ButtonStyle style, float width = 520, float height = 150) =>
         parent.AddButton(text, style, Icons.Video, width, height);
 
     public static Button AddIconButton(this Node parent, Sprite icon, ButtonStyle style, float size = 130)
@@ -53,16 +54,17 @@ public static class ButtonLayout
     public static Button AddPictureButton(this Node parent, Sprite picture, float width, float height)
     {
         var (background, face) = AddPictureBody(parent, picture.Name, picture, width, height);
-        return Wire(background, face, null, face.AddLabel("", TextStyles.Button), AddOptionalIcon(face, null, height / 2));
+        var image = AddOptionalIcon(face, null, height / 2);
+        return Wire(background, face, null, face.AddLabel("", TextStyles.Button), image);
     }
 
-    /// <summary>Adds a line of a settings list: a card as wide as its parent, with a glyph, a text and room for a switch.</summary>
+    /// <summary>Adds a line of a settings list: a card as wide as its parent, with a glyph and a text.</summary>
     public static Button AddRowButton(this Node parent, string text, Sprite glyph)
     {
         var (background, face) = AddPictureBody(parent, text, Surfaces.Card, BasicLayout.RoomIn(parent), RowHeight);
         var disc = face.AddIcon(ButtonStyles.RoundNeutral.Raised, 96).At(Anchor.Left, 70, 9);
         var image = disc.Node.AddIcon(glyph, 62).At(0, 5);
-        var label = face.AddLabel(text, TextStyles.Body with { Align = TextAlign.Left }).Stretched(new Insets(138, 12, 220, 32));
+        var label = face.AddLabel(text, TextStyles.Body with { Align = TextAlign.Left }).Stretched(new Insets(138, 12, 36, 32));
         return Wire(background, face, null, label, image);
     }
 
@@ -72,7 +74,7 @@ public static class ButtonLayout
         return (node.Add(new Image(picture)), node.AddRect("Face").Stretched());
     }
 
-    // The node catches the pointer with a clear image that stands still, so that the sinking picture cannot slip from under it.
+    // A clear image that stands still catches the pointer, so that the sinking picture cannot slip from under it.
     static (Image Background, RectNode Face) AddPictureBody(Node parent, string name, Sprite picture, float width, float height)
     {
         var (catcher, face) = AddBody(parent, name, picture, width, height);

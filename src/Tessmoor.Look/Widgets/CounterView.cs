@@ -30,7 +30,7 @@ public static class CounterLayout
     const float PlusSize = 84;
 
     public static CounterView AddCoinCounter(this Node parent, bool hasPlus = false) =>
-        parent.AddCounter(Icons.Coin, "0", hasPlus, hasPlus ? 320 : 270);
+        parent.AddCounter(Icons.Coin, "0", hasPlus, hasPlus ? 336 : 270);
 
     public static CounterView AddCounter(this Node parent, Sprite icon, string text, bool hasPlus = false, float width = 270)
     {
@@ -57,7 +57,8 @@ public static class CounterLayout
         const float Margin = (Height - PillHeight) / 2;
         var node = parent.AddRect("Counter").Sized(width, Height);
         node.AddImage(Surfaces.Pill).Stretched(new Insets(IconSize / 3, Margin, hasPlus ? PlusSize / 4 : 0, Margin));
-        var label = node.AddLabel(text, TextStyles.Counter).Stretched(new Insets(IconSize + 4, 0, hasPlus ? PlusSize + 2 : 22, 2));
+        var label = node.AddLabel(text, TextStyles.Counter);
+        label.Stretched(new Insets(IconSize + 4, 0, hasPlus ? PlusSize + 2 : 22, 2));
         var image = node.AddIcon(icon, IconSize).At(Anchor.Left, IconSize / 2);
         var plus = node.AddIconButton(Icons.Plus, ButtonStyles.RoundPrimary, PlusSize).At(Anchor.Right, -PlusSize / 2, -2);
 

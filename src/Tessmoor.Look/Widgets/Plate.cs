@@ -25,7 +25,7 @@ public static class PlateLayout
     /// <summary>Adds a green plus where the count would be, for something that has run out and can be bought.</summary>
     public static Plate AddPlusBadge(this Node parent)
     {
-        var badge = AddBadge(parent, " ", Surfaces.BadgeGreen, Palette.DeepGreen);
+        var badge = AddBadge(parent, "", Surfaces.BadgeGreen, Palette.DeepGreen);
         badge.Label.Sized(32, 40);
         badge.Node.AddIcon(Icons.Plus, 46).Floating().At(0, 2);
         return badge;
@@ -46,7 +46,8 @@ public static class PlateLayout
 
     static Plate AddBadge(Node parent, string text, Sprite surface, Color outline)
     {
-        var badge = AddPlate(parent, surface, surface.Size.X, text, TextStyles.Counter with { Size = 38, OutlineColor = outline });
+        var style = TextStyles.Counter with { Size = 38, OutlineColor = outline };
+        var badge = AddPlate(parent, surface, surface.Size.X, text, style);
         badge.Box.Stacked(Axis.Row, padding: new Insets(20, 0, 20, 6));
         return badge.Floating().At(Anchor.TopRight, -12, -12);
     }

@@ -13,8 +13,8 @@ public sealed class PopUpFrame
         Shade = Root.AddFill(Palette.Shade);
         Panel = Root.AddPanel(Surfaces.Panel, width, 0).Box.Stacked(Axis.Column, Spacing, padding);
         Body = Panel.AddColumn(spacing: 28);
-        Ribbon = Panel.AddRibbon(title, ribbon, width - 190).Floating().At(Anchor.Top, 0, -16);
-        CloseButton = Panel.AddIconButton(Icons.Close, ButtonStyles.RoundDanger, 112).Floating().At(Anchor.TopRight, -34, -34);
+        Ribbon = Panel.AddRibbon(title, ribbon, width - 200).Floating().At(Anchor.Top, 0, -16);
+        CloseButton = Panel.AddIconButton(Icons.Close, ButtonStyles.RoundDanger, 112).Floating().At(Anchor.TopRight, -28, -32);
         Entrance = Panel.AddPopIn().Track(dimming, share => Shade.Alpha = Palette.Shade.A * share);
     }
 

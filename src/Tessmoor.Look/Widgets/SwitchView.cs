@@ -43,6 +43,11 @@ public static class SwitchLayout
         return track.Node.Add(new SwitchView(track, track.Node.AddImage("ui/switch-knob")));
     }
 
-    /// <summary>Adds a switch at the right end of a row button.</summary>
-    public static SwitchView AddSwitch(this Button row) => row.View.Face.AddSwitch().At(Anchor.Right, -114, 8);
+    /// <summary>Adds a switch at the right end of a row button, whose text makes way for it.</summary>
+    public static SwitchView AddSwitch(this Button row)
+    {
+        var text = row.View.Label.Box;
+        text.OffsetMax = text.OffsetMax with { X = -220 };
+        return row.View.Face.AddSwitch().At(Anchor.Right, -114, 8);
+    }
 }
