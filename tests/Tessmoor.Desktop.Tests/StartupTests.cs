@@ -1,0 +1,29 @@
+namespace Tessmoor.Desktop.Tests;
+
+public class StartupTests
+{
+    [Fact]
+    public void Options_are_read_in_any_order()
+    {
+        var options = Options.Parse(["--seed", "-7", "--size", "540x960", "--data-dir", "some folder"]);
+
+        Assert.Equal(new Options { Seed = -7, Size = (540, 960), DataFolder = "some folder" }, options);
+    }
+
+    [Theory]
+    [InlineData("--fast", "'--fast'")]
+    [InlineData("--seed", "needs a value")]
+    [InlineData("--seed x", "whole number")]
+    [InlineData("--size 540", "540x960")]
+    [InlineData("--size 0x0", "540x960")]
+    public void A_bad_option_is_refused_with_its_reason(string line, string reason) =>
+        Assert.Contains(reason, Assert.Throws<StartupException>(() => Options.Parse(line.Split(' '))).Message);
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_is_named()
+    {
+        var underAFile = Path.Combine(typeof(Options).Assembly.Location, "data");
+
+        Assert.Contains(underAFile, Assert.Throws<StartupException>(() => DataFolder.Prepare(underAFile)).Message);
+    }
+}

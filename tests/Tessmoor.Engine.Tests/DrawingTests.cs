@@ -1,0 +1,134 @@
+using SkiaSharp;
+
+namespace Tessmoor.Engine.Tests;
+
+public class DrawingTests
+{
+    static readonly Vector2 middle = new(540, 960);
+
+    [Fact]
+    public void Sprites_are_sorted_by_layer_then_order_then_nearness_and_canvases_come_last()
+    {
+        using var game = TestGame.StartScene();
+        new RectNode("Canvas").AsScreenCanvas(order: -5).AddImage("tiles/kinds/star");
+        var root = new Node("Root");
+        root.AddSprite("tiles/kinds/apple", order: 1);
+        root.AddSprite("tiles/kinds/cheese").Node.LocalZ = -1;
+        root.AddSprite("tiles/kinds/fish");
+        root.AddSprite("tiles/kinds/egg", order: 9, layer: SortingLayer.Backdrop);
+        root.AddSprite("tiles/kinds/bell", x: 20);
+
+        var drawn = game.Capture().Quads.ToArray().Select(quad => Path.GetFileName(quad.Sprite!.Name));
+
+        Assert.Equal(["egg", "fish", "cheese", "apple", "star"], drawn);
+    }
+
+    [Fact]
+    public void Tint_group_alpha_and_clipping_reach_the_pixels()
+    {
+        using var game = TestGame.StartScene();
+        var canvas = new RectNode("Canvas").AsScreenCanvas();
+        canvas.AddFill(Color.Black);
+        var window = canvas.AddRect("Window").Sized(200, 200);
+        window.Add(new ClipArea());
+        window.Add(new CanvasGroup { Alpha = 0.5f });
+        var image = window.AddImage(new PixelSprite(1, 1) { [0, 0] = Color.White });
+        image.RectNode.Sized(600, 600);
+        image.Color = new Color(1, 0, 0);
+
+        var inside = game.PixelAt(middle);
+
+        Assert.True(inside is { Red: >= 126 and <= 129, Green: <= 2 }, inside.ToString());
+        Assert.Equal(SKColors.Black, game.PixelAt(middle + new Vector2(110, 0)));
+    }
+
+    [Fact]
+    public void Text_wraps_shrinks_to_fit_and_holds_inline_sprites()
+    {
+        using var game = TestGame.StartScene();
+        InlineSprites.Register("Apple", Sprite.Load("tiles/kinds/apple"));
+        var canvas = new RectNode("Canvas").AsScreenCanvas();
+        var style = new TextStyle(60, Color.White) { OutlineColor = Color.FromRgb(0x1C4F8F), OutlineWidth = 0.1f };
+        Label Add(string text, float y, float height, bool wraps = false) =>
+            canvas.AddRect("Label").At(0, y).Sized(400, height).Add(new Label(text, style with { Wraps = wraps }));
+
+        var wrapped = Add("Niveau terminé, déjà! Ça va très bien", 300, 400, wraps: true).Measure();
+        var shrunk = Add("Datenschutzerklärung", 0, 80).Measure();
+        var priced = Add("<sprite name=Apple> 5", -200, 80).Measure();
+
+        Assert.True(wrapped is { FontSize: 60, Lines: > 2, Size.X: <= 400 }, wrapped.ToString());
+        Assert.True(shrunk is { FontSize: < 45, Lines: 1, Size.X: > 370 and <= 400 }, shrunk.ToString());
+        Assert.InRange(priced.Size.X, 110, 160);
+        Assert.Equal(3, game.Capture().Quads.Length);
+    }
+
+    [Fact]
+    public void Two_hundred_moving_sprites_allocate_nothing_and_a_still_screen_is_known_to_be_still()
+    {
+        using var game = TestGame.StartScene();
+        var swarm = new Node("Swarm");
+        for (var i = 0; i < 200; i++)
+        {
+            var view = swarm.AddSprite("tiles/kinds/apple", order: i % 7);
+            var row = i / 12f - 8;
+            view.Color = new Color(1, 0.7f, 0.7f);
+            view.Node.Add(new Motion(1 + i / 100f) { Loops = true }).Track(Curve.Linear(0, -4, 1, 4), x => view.Node.Placed(x, row));
+        }
+
+        new RectNode("Canvas").AsScreenCanvas().AddRect("Label").Add(new Label("Level 12", new TextStyle(60, Color.White)));
+        using var surface = SKSurface.Create(new SKImageInfo(135, 240));
+        using var painter = new Painter();
+        var canvas = surface.Canvas;
+
+        long Play()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 20; frame++)
+            {
+                game.Step();
+                painter.Paint(canvas, game.Capture(), Viewport.Fit(135, 240));
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Play();
+        Assert.Equal(0, Play());
+
+        game.Step();
+        Assert.True(game.Capture().HasChanged);
+        Clock.Scale = 0;
+        game.Step();
+        Assert.False(game.Capture().HasChanged);
+    }
+
+    [Fact]
+    public void A_burst_is_born_where_its_node_was_put_after_play_and_dies_out()
+    {
+        using var game = TestGame.StartScene();
+        var burst = new Node("Burst").Add(new ParticleSystem(Sprite.Load("particles/star")) { Burst = 5, Lifetime = 0.5f });
+
+        burst.Play();
+        burst.Node.Placed(2, 0);
+        game.Step();
+
+        Assert.Equal(Enumerable.Repeat(new Vector2(740, 960), 5), game.Capture().Quads.ToArray().Select(quad => quad.ToScreen.Translation));
+        game.Run(0.6f);
+        Assert.False(burst.HasLife);
+    }
+
+    [Fact]
+    public void Every_shipped_picture_can_be_drawn_and_a_missing_one_is_named()
+    {
+        var art = Path.Combine(AppContext.BaseDirectory, "content", "art");
+        foreach (var file in Directory.EnumerateFiles(art, "*.svg", SearchOption.AllDirectories))
+        {
+            using var game = TestGame.StartScene(() => new Node("Root").AddSprite(Path.GetRelativePath(art, file)[..^4]));
+            using var surface = SKSurface.Create(new SKImageInfo(54, 96));
+            using var painter = new Painter();
+            painter.Paint(surface.Canvas, game.Capture(), Viewport.Fit(54, 96));
+        }
+
+        Assert.Contains("content/art/no/such.svg", Assert.Throws<ContentException>(() => Sprite.Load("no/such")).Message);
+    }
+}

@@ -1,0 +1,137 @@
+namespace Tessmoor.Engine.Tests;
+
+public class LifecycleTests
+{
+    readonly List<string> calls = [];
+
+    [Fact]
+    public void A_tree_is_wired_whole_and_then_called_in_execution_order()
+    {
+        using var game = TestGame.StartScene();
+        var childrenSeen = 0;
+        var template = new Template("Thing", root =>
+        {
+            root.Add(new Probe("late", calls) { WhenCreated = () => childrenSeen = root.Children.Count });
+            root.AddChild("Early").Add(new Probe("early", calls, order: -1));
+            root.AddChild("Off").Hidden().Add(new Probe("off", calls));
+        });
+
+        Assert.NotNull(template.Peek<Probe>());
+        Assert.Empty(calls);
+        template.Build();
+        game.Step();
+
+        Assert.Equal(2, childrenSeen);
+        Assert.Equal("early create, early enable, late create, late enable, early start, late start, early update, late update", Calls());
+    }
+
+    [Fact]
+    public void A_parent_switches_its_children_and_destruction_waits_for_the_end_of_the_frame()
+    {
+        using var game = TestGame.StartScene();
+        var nodesBefore = World.NodeCount;
+        var parent = new Node("Parent");
+        var probe = parent.AddChild("Child").Add(new Probe("a", calls));
+        game.Step();
+        Calls();
+
+        parent.SetActive(false);
+        game.Step();
+        parent.SetActive(true);
+        parent.Destroy();
+        Assert.True(probe.Exists());
+        game.Step(2);
+
+        Assert.Equal("a disable, a enable, a update, a disable, a destroy", Calls());
+        Assert.False(probe.Exists() || probe.Node.Exists());
+        Assert.Equal(nodesBefore, World.NodeCount);
+    }
+
+    [Fact]
+    public void An_exception_is_logged_with_its_stack_and_the_frame_goes_on()
+    {
+        using var game = TestGame.StartScene();
+        var node = new Node("Node");
+        node.Add(new Probe("bad", calls) { WhenUpdated = () => throw new InvalidOperationException("Oops") });
+        node.Add(new Probe("good", calls));
+
+        Assert.Throws<AggregateException>(() => game.Step());
+
+        Assert.Contains("good update", calls);
+        Assert.Contains(nameof(Probe), Assert.Single(game.Logged(LogLevel.Error)));
+    }
+
+    [Fact]
+    public void A_held_load_waits_and_only_marked_nodes_live_through_it()
+    {
+        Node kept = null!, lost = null!;
+        using var game = TestGame.Start([new("First", () => (kept, lost) = (new Node("Kept"), new Node("Lost"))), new("Second", () => { })]);
+        kept.KeepAcrossScenes();
+
+        var load = Scenes.LoadHeld(1);
+        game.Step(5);
+        Assert.Equal((SceneLoad.ReadyProgress, "First"), (load.Progress, Scenes.ActiveName));
+
+        load.AllowsActivation = true;
+        game.Step();
+        Assert.Equal((true, "Second", true, false), (load.IsDone, Scenes.ActiveName, kept.IsAlive, lost.IsAlive));
+    }
+
+    [Fact]
+    public void The_end_of_the_run_is_announced_then_counts_as_a_loss_of_focus()
+    {
+        var game = TestGame.StartScene(() => new Node("Node").Add(new Probe("a", calls)));
+        Calls();
+
+        game.Dispose();
+
+        Assert.Equal("a quit, a blur, a disable, a destroy", Calls());
+    }
+
+    [Fact]
+    public void Game_time_follows_the_scale_and_a_long_frame_does_not_jump_it()
+    {
+        using var game = TestGame.StartScene();
+        var owner = new Node("Owner").Add(new Probe("a", []));
+        owner.StartRoutine(After(Wait.Seconds(0.5f), "game"));
+        owner.StartRoutine(After(Wait.RealSeconds(0.5f), "real"));
+
+        game.Step(frameTime: 60);
+        Clock.Scale = 0;
+        game.Run(1);
+        Assert.Equal("real", Calls());
+
+        Clock.Scale = 2;
+        game.Run(0.25f);
+        Assert.Equal("game", Calls());
+    }
+
+    [Fact]
+    public void Routines_end_with_deactivation_and_delayed_calls_with_destruction()
+    {
+        using var game = TestGame.StartScene();
+        var (hidden, destroyed) = (new Node("Hidden").Add(new Probe("a", [])), new Node("Destroyed").Add(new Probe("b", [])));
+        hidden.StartRoutine(After(Wait.Seconds(0.1f), "routine"));
+        hidden.CallAfter(0.1f, () => calls.Add("hidden call"));
+        destroyed.CallAfter(0.1f, () => calls.Add("destroyed call"));
+
+        hidden.Node.SetActive(false);
+        destroyed.Node.Destroy();
+        game.Run(1);
+
+        Assert.Equal("hidden call", Calls());
+    }
+
+    IEnumerable<Wait> After(Wait wait, string call)
+    {
+        yield return wait;
+        calls.Add(call);
+    }
+
+    string Calls()
+    {
+        var text = string.Join(", ", calls);
+        calls.Clear();
+        return text;
+    }
+}

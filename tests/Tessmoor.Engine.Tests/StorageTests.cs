@@ -1,0 +1,74 @@
+using System.Text.Json;
+
+namespace Tessmoor.Engine.Tests;
+
+public class StorageTests
+{
+    [Fact]
+    public void Preferences_survive_a_restart_and_a_wrong_kind_reads_as_missing()
+    {
+        using var game = TestGame.StartScene();
+        Preferences.SetInt("Number", 3);
+        Preferences.SetString("Text", "Français");
+
+        game.Restart();
+
+        Assert.Equal((3, "Français", 7), (Preferences.GetInt("Number"), Preferences.GetString("Text"), Preferences.GetInt("Text", 7)));
+    }
+
+    [Theory]
+    [InlineData("{\"GameSound\": 1")]
+    [InlineData("[1]")]
+    [InlineData("{\"a\": 1, \"a\": 2}")]
+    public void A_damaged_preferences_file_is_set_aside_beside_earlier_ones(string damaged)
+    {
+        using var game = TestGame.StartScene(prepareData: folder =>
+        {
+            File.WriteAllText(Path.Combine(folder, "preferences.json"), damaged);
+            File.WriteAllText(Path.Combine(folder, "preferences.json.damaged-1"), "earlier");
+        });
+        Preferences.SetInt("Number", 3);
+
+        game.Restart();
+
+        Assert.Single(game.Logged(LogLevel.Error));
+        Assert.Equal(3, Preferences.GetInt("Number"));
+        Assert.Equal(["earlier", damaged], Directory.GetFiles(game.DataFolder, "*.damaged-*").Order().Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void Stored_text_holds_the_fields_in_order_and_absent_ones_keep_their_defaults()
+    {
+        Assert.Equal("""{"Count":4,"name":"","Slices":[{"Day":1,"Share":0.5}]}""", FieldJson.Write(new Record()));
+
+        var read = FieldJson.Read<Record>("""{"name":"Grüße","Unknown":{},"Slices":[{"Day":2}]}""");
+        Assert.Equal((4, "Grüße", DayOfWeek.Tuesday, 0.5f), (read.Count, read.Name, read.Slices[0].Day, read.Slices[0].Share));
+        Assert.All(["null", "{", "[]", """{"Count":"x"}"""], text => Assert.ThrowsAny<JsonException>(() => FieldJson.Read<Record>(text)));
+    }
+
+    [Fact]
+    public void Only_web_addresses_are_opened()
+    {
+        using var game = TestGame.StartScene();
+
+        foreach (var address in new[] { "https://example.org/terms", "file:///etc/passwd", "/bin/sh", "javascript:x()", "" })
+            App.OpenLink(address);
+
+        Assert.Equal([new Uri("https://example.org/terms")], game.OpenedLinks);
+    }
+
+    sealed class Record
+    {
+        public int Count = 4;
+        [Stored] readonly string? name = null;
+        public Slice[] Slices = [new()];
+
+        public string? Name => name;
+    }
+
+    sealed class Slice
+    {
+        public DayOfWeek Day = DayOfWeek.Monday;
+        public float Share = 0.5f;
+    }
+}
