@@ -5,7 +5,7 @@ public static class GameScenes
 {
     public static IReadOnlyList<Scene> All { get; } =
     [
-        new("Start", () => Camera.AddToScene()),
+        new("Start", StartScene.Build),
         new("Menu", () => Camera.AddToScene()),
         new("Game", () => Camera.AddToScene()),
     ];

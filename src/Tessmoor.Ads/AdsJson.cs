@@ -1,0 +1,9 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Tessmoor.Ads;
+
+[JsonSourceGenerationOptions(JsonSerializerDefaults.Web, UseStringEnumConverter = true)]
+[JsonSerializable(typeof(LocalNetworkSettings))]
+[JsonSerializable(typeof(AppAdsSettings))]
+sealed partial class AdsJson : JsonSerializerContext;

@@ -1,0 +1,58 @@
+using Tessmoor.Ads;
+
+namespace Tessmoor.Testing;
+
+/// <summary>A player's way through the first scene and through ads.</summary>
+public static class AdSteps
+{
+    const string Accept = "Yes, please";
+
+    /// <summary>An ad that was asked for in a frame is on the screen, and its close has been heard, after this many more.</summary>
+    const int RoundTripFrames = 3;
+
+    extension(TestGame game)
+    {
+        public LocalAdNetwork AdNetwork => (LocalAdNetwork)AdNetworks.Current;
+
+        /// <summary>The format of the ad that covers the screen, or null.</summary>
+        public FullScreenFormat? ShowingAd => game.AdNetwork.Stage.ShowingFormat;
+
+        /// <summary>Goes from the start to the menu, answering the form or closing the ad on the way, and lets the ads load.</summary>
+        public TestGame OpenMenu()
+        {
+            game.RunUntil(() =>
+            {
+                if (game.AdNetwork.Stage.Showing is not null)
+                    game.Click(game.ShowingAd is null ? game.ButtonOnAdScreen(Accept) : game.AdScreen.CloseButton);
+                return Scenes.ActiveName == "Menu" && game.AdNetwork is { IsBusy: false, Stage.Showing: null };
+            }, what: "the menu is open");
+            return game;
+        }
+
+        /// <summary>Closes the full-screen ad that shows, if any, and lets the next one load. A reward is given up.</summary>
+        public TestGame CloseAds()
+        {
+            game.Step(RoundTripFrames);
+            return game.ShowingAd is null ? game : game.Leave(game.AdScreen.CloseButton);
+        }
+
+        /// <summary>Waits for the rewarded ad that was asked for, watches it to its end and collects the reward.</summary>
+        public TestGame WatchRewardedAd()
+        {
+            game.RunUntil(() => game.ShowingAd == FullScreenFormat.Rewarded, seconds: 5, what: "a rewarded ad shows");
+            return game.Leave(game.AdScreen.ContinueButton);
+        }
+
+        AdScreen AdScreen => game.AdNetwork.Stage.Showing!.Require<AdScreen>();
+
+        Button ButtonOnAdScreen(string name) => game.AdNetwork.Stage.Showing!.GetInTree<Button>().Single(button => button.Node.Name == name);
+
+        TestGame Leave(Button button)
+        {
+            game.Click(button);
+            game.Step(RoundTripFrames);
+            game.RunUntil(() => !game.AdNetwork.IsBusy);
+            return game;
+        }
+    }
+}
