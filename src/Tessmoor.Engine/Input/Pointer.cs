@@ -23,6 +23,9 @@ public static class Pointer
     /// <summary>The latest press landed on a graphic of a canvas.</summary>
     public static bool PressedOnCanvas => gesture.StartedOnCanvas;
 
+    /// <summary>Switched off, the pointer passes through every canvas.</summary>
+    public static bool ReachesCanvases { get; set; }
+
     public static void ReportMove(Vector2 position) => reports.Enqueue((Report.Move, position));
 
     public static void ReportPress() => reports.Enqueue((Report.Press, default));
@@ -40,6 +43,7 @@ public static class Pointer
         gesture = new Gesture();
         Position = default;
         IsHeld = WasPressed = WasReleased = false;
+        ReachesCanvases = true;
     }
 
     internal static void Dispatch()
@@ -70,14 +74,14 @@ public static class Pointer
                 gesture.Move(value);
                 break;
             case Report.Press when !gesture.IsActive && Screen.Area.Contains(Position):
-                var hit = HitTest.Canvas(Position);
+                var hit = ReachesCanvases ? HitTest.Canvas(Position) : default;
                 IsHeld = WasPressed = !hit.IsKept;
                 gesture.Begin(Position, hit.Graphic);
                 break;
             case Report.Release:
                 End(mayClick: true);
                 break;
-            case Report.Wheel:
+            case Report.Wheel when ReachesCanvases:
                 HitTest.Handler(HitTest.Canvas(Position).Graphic, PointerAction.Wheel)
                     ?.Handle(PointerAction.Wheel, new PointerEvent(Position, value));
                 break;
