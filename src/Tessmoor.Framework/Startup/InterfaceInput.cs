@@ -1,0 +1,12 @@
+namespace Tessmoor;
+
+/// <summary>The pointer's way into the interface. While it is switched off, no canvas is pressed or scrolled.</summary>
+public sealed class InterfaceInput : Component
+{
+    protected override void OnEnable() => Pointer.ReachesCanvases = true;
+
+    protected override void OnDisable() => Pointer.ReachesCanvases = false;
+
+    // One that leaves with its scene must not take the next scene's buttons with it.
+    protected override void OnDestroy() => Pointer.ReachesCanvases = true;
+}
