@@ -1,0 +1,21 @@
+namespace Tessmoor;
+
+/// <summary>A save object of one value.</summary>
+public abstract class SimpleSave<T> : ISaveObject
+{
+    [Stored] T? value;
+
+    public T? Value { get => value; set => this.value = value; }
+
+    public void Flush() { }
+}
+
+public sealed class SimpleBoolSave : SimpleSave<bool>;
+
+public sealed class SimpleFloatSave : SimpleSave<float>;
+
+public sealed class SimpleIntSave : SimpleSave<int>;
+
+public sealed class SimpleLongSave : SimpleSave<long>;
+
+public sealed class SimpleStringSave : SimpleSave<string>;
