@@ -1,3 +1,5 @@
+using Tessmoor.Puzzles;
+
 namespace Tessmoor.Desktop;
 
 /// <summary>The build list.</summary>
@@ -6,7 +8,7 @@ public static class GameScenes
     public static IReadOnlyList<Scene> All { get; } =
     [
         new("Start", StartScene.Build),
-        new("Menu", () => Camera.AddToScene()),
+        new(MenuScene.Name, MenuScene.Build),
         new("Game", () => Camera.AddToScene()),
     ];
 }

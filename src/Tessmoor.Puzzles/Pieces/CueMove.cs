@@ -1,0 +1,45 @@
+namespace Tessmoor.Puzzles;
+
+/// <summary>A gesture for the <see cref="Cue"/> to act out, in the world.</summary>
+public readonly struct CueMove
+{
+    const float RubWidth = 1.1f;
+    const float RubArrival = 0.35f;
+
+    readonly Kind kind;
+    readonly Vector2 from;
+    readonly Vector2 to;
+    readonly float degrees;
+
+    CueMove(Kind kind, Vector2 from, Vector2 to, float degrees = 0) =>
+        (this.kind, this.from, this.to, this.degrees) = (kind, from, to, degrees);
+
+    enum Kind { Tap, Drag, Rub, Turn }
+
+    /// <summary>How long the finger stays down.</summary>
+    internal float Seconds => kind switch { Kind.Tap => 0.25f, Kind.Rub => 1.9f, _ => 1 };
+
+    public static CueMove Tap(Node node) => new(Kind.Tap, MiddleOf(node), MiddleOf(node));
+
+    public static CueMove Drag(Node piece, Node target) => new(Kind.Drag, MiddleOf(piece), MiddleOf(target));
+
+    /// <summary>Takes a tool to where most is left to do on its surface, and rubs there.</summary>
+    public static CueMove Rub(ScratchBrush brush) => Rub(brush.Node, brush.Surface.MostLeft(brush.Mode));
+
+    public static CueMove Rub(Node tool, Vector2 place) => new(Kind.Rub, MiddleOf(tool), place);
+
+    /// <summary>Goes round a node from one direction to another, in degrees counter-clockwise from the right.</summary>
+    public static CueMove Turn(Node dial, float radius, float fromDegrees, float toDegrees) =>
+        new(Kind.Turn, MiddleOf(dial) + Vectors.FromAngle(fromDegrees) * radius, MiddleOf(dial), toDegrees - fromDegrees);
+
+    /// <summary>Where the finger is at a share of the gesture.</summary>
+    internal Vector2 PointAt(float share) => kind switch
+    {
+        Kind.Turn => to + Vectors.FromAngle((from - to).Angle() + degrees * Pace.Smooth.At(share)) * (from - to).Length(),
+        Kind.Rub when share < RubArrival => Vector2.Lerp(from, to, Pace.Smooth.At(share / RubArrival)),
+        Kind.Rub => to + Vector2.UnitX * (RubWidth * MathF.Sin((share - RubArrival) / (1 - RubArrival) * 2 * MathF.Tau)),
+        _ => Vector2.Lerp(from, to, Pace.Smooth.At(share)),
+    };
+
+    static Vector2 MiddleOf(Node node) => (node.Get<Collider>()?.Bounds.Center ?? node.Position).Flat();
+}

@@ -1,0 +1,68 @@
+namespace Tessmoor.Puzzles;
+
+/// <summary>Anything that is picked up, carried and let go. Its node has a sprite view, a collider and a grip.</summary>
+public abstract class Draggable : Component, IPressable
+{
+    public SpriteView View => field ??= Node.Require<SpriteView>();
+    public Collider Collider => field ??= Node.Require<Collider>();
+    public Grip Grip => field ??= Node.Require<Grip>();
+
+    public bool AcceptsPress => GameManager.IsPlaying && Grip.Enabled && IsFree;
+
+    /// <summary>False ignores presses, and lets them through to what lies behind.</summary>
+    protected virtual bool IsFree => true;
+
+    /// <summary>The sorting order that the layout gave it.</summary>
+    protected int StartOrder { get; private set; }
+
+    public void OnPress(Vector2 point)
+    {
+        Grip.Select(point);
+        PuzzleSounds.Play("pick-up");
+        OnPickUp();
+    }
+
+    public void OnDrag(Vector2 point) => Grip.Follow(point);
+
+    public void OnRelease(Vector2 point) => LetGo();
+
+    /// <summary>Ends the hold as a release does; without a hold it does nothing.</summary>
+    public void LetGo()
+    {
+        if (!Grip.IsSelected)
+            return;
+
+        Grip.Deselect();
+        OnLetGo();
+    }
+
+    protected abstract void OnPickUp();
+
+    protected abstract void OnLetGo();
+
+    protected override void OnCreate() => StartOrder = View.Order;
+
+    // A screen that opens over a drag takes the piece out of the hand.
+    protected sealed override void LateUpdate()
+    {
+        if (!GameManager.IsPlaying)
+            LetGo();
+    }
+
+    /// <summary>Sets the sorting order; the sprites below the node keep their distance from it.</summary>
+    protected void SetOrder(int order)
+    {
+        var shift = order - View.Order;
+        foreach (var view in Node.GetInTree<Drawable>())
+            view.Order += shift;
+    }
+
+    /// <summary>Brings it upright to z 0, where the targets are.</summary>
+    protected void Straighten() => (Node.LocalZ, Node.LocalAngle) = (0, 0);
+
+    /// <summary>Turns it to a random whole angle, from minus the limit up to but not including the limit.</summary>
+    protected void Tilt(int limit = 40) => Node.LocalAngle = Rng.Range(-limit, limit);
+
+    /// <summary>Adds to the scale on each axis at once.</summary>
+    protected void Grow(float amount) => Node.LocalScale += new Vector3(amount);
+}

@@ -1,0 +1,35 @@
+namespace Tessmoor.Puzzles;
+
+/// <summary>The rules of one puzzle, on its root. However often they are met, the puzzle completes once.</summary>
+public abstract class PuzzleController<TSelf> : Singleton<TSelf> where TSelf : PuzzleController<TSelf>
+{
+    /// <summary>Raised just before the hub hears of it, for the layout's finale.</summary>
+    public event Action? Completed;
+
+    public bool IsComplete { get; private set; }
+
+    protected void Complete(string? logLine = null)
+    {
+        // A puzzle that is being thrown away is hidden first; a late call of its own must not complete the next one.
+        if (IsComplete || !Node.IsActiveInTree)
+            return;
+
+        IsComplete = true;
+        if (logLine is not null)
+            Log.Info(logLine);
+        Completed?.Invoke();
+        EventsManager.Raise(GameEvents.OnLevelComplete);
+    }
+}
+
+/// <summary>A puzzle that is complete after a number of good drops.</summary>
+public abstract class CountingController<TSelf> : PuzzleController<TSelf> where TSelf : CountingController<TSelf>
+{
+    public int Counted { get; private set; }
+
+    protected void Count(int goal, string logLine)
+    {
+        if (++Counted >= goal)
+            Complete(logLine);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Tessmoor.Puzzles;
+
+/// <summary>Something that answers its first press only. Its node has a collider.</summary>
+public abstract class TapPiece : Component, IPressable
+{
+    /// <summary>Raised after the piece's own answer, for the layout's sounds and flourishes.</summary>
+    public event Action? Tapped;
+
+    public bool IsTapped { get; private set; }
+    public bool AcceptsPress => GameManager.IsPlaying && !IsTapped;
+
+    public void OnPress(Vector2 point)
+    {
+        IsTapped = true;
+        OnTap();
+        Tapped?.Invoke();
+    }
+
+    protected abstract void OnTap();
+}

@@ -1,0 +1,97 @@
+using Tessmoor.Puzzles;
+
+namespace Tessmoor.Testing;
+
+/// <summary>Opens and plays the puzzles.</summary>
+public static class PuzzleDriver
+{
+    public static IReadOnlyDictionary<string, IPuzzleSolver> Solvers { get; } = typeof(PuzzleDriver).Assembly.GetTypes()
+        .Where(type => type is { IsAbstract: false } && type.IsAssignableTo(typeof(IPuzzleSolver)))
+        .Select(type => (IPuzzleSolver)Activator.CreateInstance(type)!)
+        .ToDictionary(solver => solver.Puzzle);
+
+    /// <summary>The root of the puzzle being played.</summary>
+    public static Node Root => LevelManager.Instance.CurrentLevel!.Node;
+
+    /// <summary>Starts in the puzzle menu, without ads, and opens a puzzle whether it is locked or not.</summary>
+    public static TestGame Start(string puzzle, int seed = 1) =>
+        TestGame.Start([new Scene(MenuScene.Name, MenuScene.Build)], seed).OpenPuzzle(puzzle);
+
+    public static TestGame OpenPuzzle(this TestGame game, string puzzle)
+    {
+        var index = LevelManager.Instance.Levels.Levels.Index().Single(entry => entry.Item.Name == puzzle).Index;
+        EventsManager.Raise(GameEvents.OnGameStarted, index);
+        game.Step();
+        return game;
+    }
+
+    /// <summary>Solves the open puzzle, and fails unless that completes it exactly once.</summary>
+    /// <param name="savePictures">Saves each step under artifacts/screens/puzzles/.</param>
+    public static void SolvePuzzle(this TestGame game, bool savePictures = false)
+    {
+        var (name, pictures, completions) = (Root.Name, 0, 0);
+        Root.Add(EventListener.For(GameEvents.OnLevelComplete, _ => completions++));
+        Solvers[name].Solve(game, step =>
+        {
+            if (savePictures)
+                game.SavePicture($"puzzles/{name}/{++pictures:00}-{step}");
+        });
+
+        game.RunUntil(() => completions > 0, seconds: 10, what: $"the puzzle {name} is complete");
+        if (completions > 1)
+            throw new InvalidOperationException($"The puzzle {name} completed {completions} times.");
+    }
+
+    /// <summary>The open puzzle's components of a kind, shown or not.</summary>
+    public static List<T> Pieces<T>(this TestGame game) where T : class => [.. Root.GetInTree<T>()];
+
+    /// <summary>Waits until a press can reach something, and answers the nearest point to its middle where it does.</summary>
+    public static Vector2 GrabPoint(this TestGame game, Component piece)
+    {
+        game.RunUntil(() => FindGrabPoint(piece.Node) is not null, seconds: 10, what: $"{piece.Node} can be pressed");
+        return FindGrabPoint(piece.Node)!.Value;
+    }
+
+    public static void TapPiece(this TestGame game, Component piece) => game.Tap(game.GrabPoint(piece));
+
+    /// <summary>Carries a piece until its middle is on a target, and lets go.</summary>
+    public static void DragPiece(this TestGame game, Component piece, Node target) => game.DragPiece(piece, target.Position.Flat());
+
+    public static void DragPiece(this TestGame game, Component piece, Vector2 worldPoint)
+    {
+        game.Press(game.GrabPoint(piece));
+        game.Carry(piece.Node.Position.Flat(), worldPoint);
+        game.Release();
+    }
+
+    /// <summary>Moves the pointer as far as it is from one point of the world to another.</summary>
+    public static void Carry(this TestGame game, Vector2 from, Vector2 to) =>
+        game.MoveTo(Pointer.Position + (to - from) * Sprite.PixelsPerUnit);
+
+    /// <summary>Picks a tool up and rubs wherever most is left until a condition holds. The tool is still held afterwards.</summary>
+    public static void RubUntil(this TestGame game, ScratchBrush brush, Func<bool> isEnough)
+    {
+        if (!brush.Node.Require<Grip>().IsSelected)
+            game.Press(game.GrabPoint(brush));
+        for (var strokes = 0; !isEnough(); strokes++)
+        {
+            if (strokes == 200)
+                throw new TimeoutException($"Rubbing {brush.Surface.Node} gets no further than {brush.Surface.Progress}.");
+            game.Carry(brush.TipInWorld, brush.Surface.MostLeft(brush.Mode));
+        }
+    }
+
+    static Vector2? FindGrabPoint(Node node)
+    {
+        if (node.Get<Collider>() is not { IsRunning: true } collider)
+            return null;
+
+        float[] shares = [0.5f, 0.3f, 0.7f, 0.1f, 0.9f];
+        return shares.SelectMany(x => shares.Select(y => new Vector2(x, y)))
+            .OrderBy(share => Vector2.Distance(share, Anchor.Center))
+            .Select(share => Camera.Main.WorldToScreen(collider.Bounds.Flat.PointAt(share).AtDepth()))
+            .Where(point => Screen.Area.Contains(point) && HitTest.Canvas(point).Graphic is null)
+            .Cast<Vector2?>()
+            .FirstOrDefault(point => (HitTest.Pressable(point!.Value) as Component)?.Node == node);
+    }
+}
