@@ -1,0 +1,22 @@
+namespace Tessmoor.Bench;
+
+/// <summary>A measured figure and the range in which it has to lie.</summary>
+sealed record Goal(string Name, double Figure, string Unit, double? AtLeast = null, double? AtMost = null)
+{
+    public bool IsMet => Figure >= (AtLeast ?? double.MinValue) && Figure <= (AtMost ?? double.MaxValue);
+
+    string Range => (AtLeast, AtMost) switch
+    {
+        (_, null) => $"at least {AtLeast}",
+        (null, _) => $"at most {AtMost}",
+        _ => $"{AtLeast} to {AtMost}",
+    };
+
+    /// <summary>Prints each goal beside its figure, and answers whether all were met.</summary>
+    public static bool Report(IReadOnlyList<Goal> goals)
+    {
+        foreach (var goal in goals)
+            Console.WriteLine($"{(goal.IsMet ? "ok" : "MISSED"),-7}{goal.Name,-48}{goal.Figure,7:F1} {goal.Unit}  ({goal.Range})");
+        return goals.All(goal => goal.IsMet);
+    }
+}

@@ -1,0 +1,15 @@
+using Tessmoor.Bench.Levels;
+
+// A command is given the arguments after its name, and answers whether all its goals were met.
+(string Name, string Purpose, Func<string[], bool> Run)[] commands =
+[
+    ("levels", "plays every level many times and checks that it is fair", _ => LevelsCommand.Run()),
+];
+
+if (Array.Find(commands, command => command.Name == args.FirstOrDefault()).Run is { } run)
+    return run(args[1..]) ? 0 : 1;
+
+Console.Error.WriteLine("Usage: Tessmoor.Bench <command>");
+foreach (var command in commands)
+    Console.Error.WriteLine($"  {command.Name,-8}{command.Purpose}");
+return 2;
