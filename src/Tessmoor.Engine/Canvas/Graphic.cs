@@ -1,7 +1,7 @@
 namespace Tessmoor.Engine;
 
 /// <summary>A drawable that fills a rectangle, and on a canvas can catch the pointer there.</summary>
-public abstract class Graphic : Drawable
+public abstract class Graphic : Drawable, IRectangular
 {
     public RectNode RectNode => (RectNode)Node;
 

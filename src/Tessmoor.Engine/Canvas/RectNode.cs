@@ -3,7 +3,7 @@ namespace Tessmoor.Engine;
 /// <summary>
 /// A node that is a rectangle, tied to its parent's by two anchors. Anchors and the pivot are fractions from the bottom left.
 /// </summary>
-public sealed class RectNode(string name, Node? parent = null) : Node(name, parent)
+public sealed class RectNode(string name, Node? parent = null) : Node(name, parent), IRectangular
 {
     Rect rect;
 
@@ -61,6 +61,8 @@ public sealed class RectNode(string name, Node? parent = null) : Node(name, pare
     }
 
     private protected override Vector2 Origin => ParentRect.PointAt(AnchorMin + (AnchorMax - AnchorMin) * Pivot);
+
+    RectNode IRectangular.RectNode => this;
 
     Rect ParentRect => Parent is RectNode parent ? parent.Rect : default;
 

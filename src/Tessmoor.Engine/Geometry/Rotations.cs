@@ -30,6 +30,15 @@ public static class Rotations
         return Quaternion.CreateFromYawPitchRoll(MathF.Atan2(direction.X, direction.Z), MathF.Atan2(-direction.Y, level), 0);
     }
 
+    /// <summary>The smallest rotation that turns +z onto a direction; straight back, it is half a turn about y.</summary>
+    public static Quaternion ShortestOnto(Vector3 direction)
+    {
+        var unit = direction.Direction();
+        return unit.Z < -0.999999f
+            ? new Quaternion(Vector3.UnitY, 0)
+            : Quaternion.Normalize(new Quaternion(Vector3.Cross(Vector3.UnitZ, unit), 1 + unit.Z));
+    }
+
     // Rounding noise just below 0 must not read as 359.99.
     static float ToDegrees(float radians) => radians < -1e-5f
         ? float.RadiansToDegrees(radians) + 360

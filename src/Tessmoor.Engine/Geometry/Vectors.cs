@@ -7,6 +7,9 @@ public static class Vectors
 
     public static Vector3 AtDepth(this Vector2 vector, float z = 0) => new(vector, z);
 
+    /// <summary>The vector at a length of 1, or zero when it is too short to point anywhere.</summary>
+    public static Vector3 Direction(this Vector3 vector) => vector.Length() > 1e-5f ? Vector3.Normalize(vector) : Vector3.Zero;
+
     /// <summary>The unit vector at an angle in degrees, counter-clockwise from the right.</summary>
     public static Vector2 FromAngle(float degrees)
     {

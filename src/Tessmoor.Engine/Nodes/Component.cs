@@ -4,7 +4,7 @@ namespace Tessmoor.Engine;
 /// A piece of behaviour on a node. It is created when its node is first active, then enabled, and started before its
 /// first frame. An exception in a callback is logged and the frame goes on.
 /// </summary>
-public abstract class Component
+public abstract class Component : IPlaced
 {
     Node? node;
     bool isCreated;

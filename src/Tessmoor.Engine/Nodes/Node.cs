@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Tessmoor.Engine;
 
 /// <summary>A named place in the scene's tree. What it does and shows is up to its components.</summary>
-public partial class Node
+public partial class Node : IPlaced
 {
     internal readonly List<Node> children = [];
     internal readonly List<Component> components = [];
@@ -44,6 +44,8 @@ public partial class Node
     }
 
     internal bool SurvivesScenes { get; private set; }
+
+    Node IPlaced.Node => this;
 
     List<Node> Siblings => Parent?.children ?? World.Roots;
 

@@ -16,6 +16,13 @@ public sealed class Camera : Component
     /// <summary>Half the height of the view, in world units.</summary>
     public float Size { get; set; } = DesignSize;
 
+    /// <summary>The size as an angle: the degrees that the view's height spans, seen from the usual distance.</summary>
+    public float FieldOfView
+    {
+        get => 2 * float.RadiansToDegrees(MathF.Atan(Size / Distance));
+        set => Size = Distance * MathF.Tan(float.DegreesToRadians(Math.Clamp(value, 1, 179)) / 2);
+    }
+
     public float Aspect => Screen.Size.X / Screen.Size.Y;
     public Vector3 Forward => Vector3.UnitZ;
 

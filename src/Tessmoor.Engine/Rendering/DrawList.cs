@@ -16,7 +16,7 @@ public sealed class DrawList : ISceneVisitor
 
     void ISceneVisitor.Visit(Drawable drawable, in Surroundings surroundings)
     {
-        mesh.Begin(drawable.Node, surroundings);
+        mesh.Begin(drawable, surroundings);
         try
         {
             drawable.Draw(mesh);

@@ -14,6 +14,8 @@ public readonly record struct SortingLayer(int Depth)
 /// </summary>
 public abstract class Drawable : Component
 {
+    PropertyBlock? overrides;
+
     /// <summary>Multiplies the colours of what is drawn.</summary>
     public Color Color { get; set; } = Color.White;
 
@@ -25,6 +27,16 @@ public abstract class Drawable : Component
 
     public SortingLayer Layer { get; set; }
     public int Order { get; set; }
+    public Material? Material { get; set; }
+
+    internal Color MaterialTint =>
+        Material is null && overrides is null ? Color.White : PropertyBlock.TintOf(Material, overrides);
+
+    /// <summary>Fills the block with the properties in which this drawable differs from its material.</summary>
+    public void ReadOverrides(PropertyBlock block) => block.CopyFrom(overrides);
+
+    /// <summary>Keeps a copy, so one block can serve many drawables in turn.</summary>
+    public void WriteOverrides(PropertyBlock block) => (overrides ??= new PropertyBlock()).CopyFrom(block);
 
     /// <summary>Adds this frame's quads, in the node's own units. It must change nothing in the scene.</summary>
     protected internal abstract void Draw(QuadMesh mesh);

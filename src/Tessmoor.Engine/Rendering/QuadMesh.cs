@@ -17,6 +17,7 @@ public sealed class QuadMesh
     internal readonly List<DrawOrder> orders = [];
     Surroundings surroundings;
     Matrix3x2 nodeToScreen;
+    Color tint;
 
     /// <summary>Adds a whole sprite, or a plain colour, stretched over an area.</summary>
     public void Add(Sprite? sprite, Rect area, Color color) => Add(sprite, area, Rect.Unit, color);
@@ -58,15 +59,16 @@ public sealed class QuadMesh
         orders.Clear();
     }
 
-    internal void Begin(Node node, in Surroundings around)
+    internal void Begin(Drawable drawable, in Surroundings around)
     {
         surroundings = around;
-        nodeToScreen = node.FlatMatrix * around.View;
+        nodeToScreen = drawable.Node.FlatMatrix * around.View;
+        tint = drawable.MaterialTint * Color.White.WithAlpha(around.Alpha);
     }
 
     void Append(Sprite? sprite, Rect area, Rect source, Color color, float pixelSize, in Matrix3x2 toScreen)
     {
-        color = color.WithAlpha(color.A * surroundings.Alpha);
+        color *= tint;
         var shown = area.Transformed(toScreen).Intersect(surroundings.Clip);
         if (color.A < Invisible || !(area.Width > 0 && area.Height > 0 && shown.Width > 0 && shown.Height > 0))
             return;
