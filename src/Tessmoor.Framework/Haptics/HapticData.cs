@@ -1,0 +1,4 @@
+namespace Tessmoor;
+
+/// <summary>A single buzz: its length in seconds and its intensity from 0 to 1.</summary>
+public sealed record HapticData(float Duration = 0.05f, float Intensity = 0);
