@@ -28,7 +28,7 @@ public sealed partial class Tween
         new SystemTweenCases.Condition(callback).Start(TweenCase.Endless, 0, unscaledTime, tweenType);
 
     /// <summary>Lets that many passes go by, and calls back in the one after.</summary>
-    public static TweenCase NextFrame(
-        SimpleCallback? callback, int framesOffset = 1, bool unscaledTime = true, UpdateMethod updateMethod = UpdateMethod.Update) =>
+    public static TweenCase NextFrame(SimpleCallback? callback, int framesOffset = 1,
+        bool unscaledTime = true, UpdateMethod updateMethod = UpdateMethod.Update) =>
         new SystemTweenCases.NextFrame(callback, framesOffset).Start(TweenCase.Endless, 0, unscaledTime, updateMethod);
 }

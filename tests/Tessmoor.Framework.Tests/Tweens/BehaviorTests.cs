@@ -9,7 +9,15 @@ public sealed class BehaviorTests : TweenFixture
     [InlineData(LoopType.Increment, TweenTargetType.To, new[] { 1, 1.5f, 2.5f, 3.5f, 4.5f, 5, 5 })]
     public void TwoLoopsFollowOneDelayAndStop(LoopType loopType, TweenTargetType type, float[] expected)
     {
-        Node.Add(new ScaleTweenBehavior { Duration = 1, Delay = 0.5f, LoopAmount = 2, LoopType = loopType, Type = type, Target = new(3) });
+        Node.Add(new ScaleTweenBehavior
+        {
+            Duration = 1,
+            Delay = 0.5f,
+            LoopAmount = 2,
+            LoopType = loopType,
+            Type = type,
+            Target = new Vector3(3),
+        });
 
         // The second loop takes its first step in the pass that ends the first.
         var seen = new[] { 0.5f, 0.25f, 0.5f, 0.25f, 0.5f, 0.25f, 0.5f }.Select(delta =>

@@ -15,7 +15,8 @@ public sealed class ShortcutTests : TweenFixture
         ["local axes"] = (n => _ = (n.DOLocalMoveX(5, 1), n.DOLocalMoveY(6, 1), n.DOLocalMoveZ(7, 1)),
             n => n.LocalPosition, new(3, 4, 5), goal),
         ["scale"] = (n => n.DOScale(3, 1), n => n.LocalScale, new(2), new(3)),
-        ["scale axes"] = (n => _ = (n.DOScaleX(5, 1), n.DOScaleY(6, 1), n.DOScaleZ(7, 1)), n => n.LocalScale, new(3, 3.5f, 4), goal),
+        ["scale axes"] = (n => _ = (n.DOScaleX(5, 1), n.DOScaleY(6, 1), n.DOScaleZ(7, 1)),
+            n => n.LocalScale, new(3, 3.5f, 4), goal),
         ["push, first stage"] = (n => n.DOPushScale(5, 2, 0.8f, 0.2f, Ease.Type.QuadIn), n => n.LocalScale, new(2.5625f), new(2)),
         ["push, second stage"] = (n => n.DOPushScale(5, 1, 0, 1, default, Ease.Type.QuadIn), n => n.LocalScale, new(4), new(1)),
         ["ping-pong up"] = (n => n.DOPingPongScale(2, 6, 2, Ease.Type.QuadIn, default), n => n.LocalScale, new(3), new(2)),
@@ -24,10 +25,12 @@ public sealed class ShortcutTests : TweenFixture
         ["shortest turn"] = (n => n.DOLocalRotate(Rotations.FromEuler(0, 0, 300), 1),
             n => n.EulerAngles, new(0, 0, 330), new(0, 0, 300)),
         ["look at"] = (n => n.DOLookAt(new Vector3(20, 12, 13), 1), n => n.EulerAngles, new(0, 45, 0), new(0, 90, 0)),
-        ["look up"] = (n => n.DOLookAt2D(new Vector3(0, 12, 0), LookAtType.Up, 1), n => n.EulerAngles, new(0, 0, 45), new(0, 0, 90)),
+        ["look up"] = (n => n.DOLookAt2D(new Vector3(0, 12, 0), LookAtType.Up, 1),
+            n => n.EulerAngles, new(0, 0, 45), new(0, 0, 90)),
         ["arc"] = (n => n.DOBezierMove(new Vector3(19, 12, 13), 2, 4, 6, 1), n => n.LocalPosition, new(8, 3, 1), new(9, 2, 3)),
         ["cubic"] = (n => n.DOBezierMove(goal, Vector3.Zero, new Vector3(8), 1), n => n.Position, new(5, 5.25f, 5.5f), goal),
-        ["follow"] = (n => n.DoFollow(new Node("Goal").Placed(21, 12, 13), 4, 3, 0), n => n.Position, new(13, 12, 13), new(21, 12, 13)),
+        ["follow"] = (n => n.DoFollow(new Node("Goal").Placed(21, 12, 13), 4, 3, 0),
+            n => n.Position, new(13, 12, 13), new(21, 12, 13)),
     };
 
     // Each row builds its target, starts a tween of a second, and answers how to read a value that goes from 1 to 0.5.
@@ -35,6 +38,8 @@ public sealed class ShortcutTests : TweenFixture
     {
         ["anchored"] = r => (r.DOAnchoredPosition(new Vector2(0.5f), 1), () => r.AnchoredPosition.Y),
         ["anchored in depth"] = r => (r.DOAnchoredPosition(new Vector3(0.5f), 1), () => r.AnchoredPosition3D.Z),
+        ["vertical offset"] = r => (r.DOAnchoredPositionWithVerticalOffset(new Vector2(2), Curve.Linear(0, 0, 1, 0.5f), 1),
+            () => r.AnchoredPosition.Y),
         ["size"] = r => (r.Add(new Image()).DOSizeScale(0.5f, 1), () => r.SizeDelta.X),
         ["graphic colour"] = r => (r.Add(new Image()).DOColor(new Color(1, 0.5f, 1), 1), () => r.Require<Image>().Color.G),
         ["sprite fade"] = r => (r.Add(new SpriteView()).DOFade(0.5f, 1), () => r.Require<SpriteView>().Alpha),
@@ -87,6 +92,16 @@ public sealed class ShortcutTests : TweenFixture
         Pass(0.3f, 4);
 
         Assert.Equal(new Vector3(1, 2, 3), Node.Position);
+    }
+
+    [Fact]
+    public void ASpinTurnsAtItsRateAndStopsWhereItIs()
+    {
+        Node.DORotateConstant(new Vector3(0, 0, 90), 0.5f);
+
+        Game.Step(16, frameTime: 0.0625f);
+
+        Assert.Equal(45, Node.LocalAngle, 0.01f);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Tessmoor;
 
-/// <summary>What the bounces share: a curve from 0 to 1 for each axis of a node's scale. By default, a squash and a rebound.</summary>
+/// <summary>Plays a curve on each axis of a node's scale; unless they are set, a squash and a rebound.</summary>
 public abstract class ScaleBounce
 {
     Node? transform;

@@ -49,7 +49,8 @@ public static class SystemTweenCases
         public override void DefaultComplete() => RunEach(callback);
     }
 
-    public sealed class AsyncOperationTweenCase(SceneLoad asyncOperation) : WaitCase<SceneLoad>(asyncOperation, load => load.IsDone)
+    public sealed class AsyncOperationTweenCase(SceneLoad asyncOperation)
+        : WaitCase<SceneLoad>(asyncOperation, load => load.IsDone)
     {
         public float Progress => Watched.Progress;
         public bool IsOperationDone => Watched.IsDone;

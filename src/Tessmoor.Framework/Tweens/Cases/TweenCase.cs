@@ -47,7 +47,8 @@ public abstract class TweenCase
     }
 
     /// <summary>Sets the whole timing and starts.</summary>
-    public TweenCase Start(float time, float delay = 0, bool unscaledTime = false, UpdateMethod tweenType = UpdateMethod.Update) =>
+    public TweenCase Start(
+        float time, float delay = 0, bool unscaledTime = false, UpdateMethod tweenType = UpdateMethod.Update) =>
         SetDuration(time).SetDelay(delay).SetUnscaledMode(unscaledTime).SetUpdateMethod(tweenType).StartTween();
 
     /// <summary>Whether the target is still there. A case without it ends silently.</summary>

@@ -69,7 +69,8 @@ public static partial class TransformTweenCases
 
     public sealed class PositionTransform(Node node, Node target) : Pursuit(node, target)
     {
-        public override void Invoke(float deltaTime) => TweenObject.Position = StartPosition + (Goal - StartPosition) * EasedState;
+        public override void Invoke(float deltaTime) =>
+            TweenObject.Position = StartPosition + (Goal - StartPosition) * EasedState;
     }
 
     public sealed class BezierFollow(Node node, Node target, float upOffset, float rightOffset, float forwardOffset)

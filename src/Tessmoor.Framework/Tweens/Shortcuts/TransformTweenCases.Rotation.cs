@@ -65,7 +65,8 @@ public static partial class TransformTweenCases
         public override void Invoke(float deltaTime) =>
             TweenObject.Rotation = Quaternion.Slerp(startRotation, Rotations.LookingAlong(ResultValue - StartValue), EasedState);
 
-        public override void DefaultComplete() => TweenObject.Rotation = Rotations.LookingAlong(ResultValue - TweenObject.Position);
+        public override void DefaultComplete() =>
+            TweenObject.Rotation = Rotations.LookingAlong(ResultValue - TweenObject.Position);
     }
 
     public sealed class LookAt2D(Node node, Vector3 point, LookAtType type) : FloatProperty<Node>(

@@ -1,6 +1,6 @@
 namespace Tessmoor;
 
-/// <summary>Shortcuts that move, scale and turn a node, or the node of any component. This file holds the straight moves.</summary>
+/// <summary>Shortcuts that move, scale and turn a node, or the node of any component.</summary>
 public static partial class TransformTweenCases
 {
     public static TweenCase DOMove(this IPlaced target, Vector3 resultValue,

@@ -51,7 +51,7 @@ public static class TweenExtensions
         }
     }
 
-    /// <summary>Brings a point of the world to the top of the view. A view scrolls only up and down, so x stays as it is.</summary>
+    /// <summary>Brings a point of the world to the top of the view. A view scrolls only up and down, so x stays.</summary>
     public static TweenCase SnapToTarget(
         this ScrollView scrollRect, Vector3 target, float duration, float offsetX = 0, float offsetY = 0)
     {
