@@ -37,6 +37,9 @@ public static class Scenes
     {
         ArgumentOutOfRangeException.ThrowIfNegative(buildIndex);
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(buildIndex, BuildList.Count);
+
+        // A load that is overtaken counts as done, so that nobody waits for it for ever.
+        pending?.Progress = 1;
         return pending = new SceneLoad(buildIndex);
     }
 

@@ -26,6 +26,15 @@ public sealed class Initializer : Component
 
     public static void UnloadStatic() => initializer = null;
 
+    /// <summary>Starts the loading sequence, with or without the load of the next scene.</summary>
+    public void LoadGame(bool loadingScene)
+    {
+        if (loadingScene)
+            GameLoading.LoadGameScene();
+        else
+            GameLoading.SimpleLoad();
+    }
+
     public void EnableManualActivation() => ManualActivation = true;
 
     internal static T Linked<T>(T? setting, [CallerArgumentExpression(nameof(setting))] string name = "") where T : class =>
