@@ -19,12 +19,15 @@ public sealed class FloatingTextTests : IDisposable
             ContainerTransform = label.Node, ContainerCanvasGroup = label.Node.Add(new CanvasGroup()),
             Offset = Vector3.UnitY, Time = 0.9f, FadeTime = 0.9f, ScaleTime = 0.3f, ScaleAnimationCurve = straight,
         }),
-        Case("Following", (_, label) => new FollowingTextBehavior { TextRef = label, ScaleTime = 0.3f, ScaleAnimationCurve = straight }),
+        Case("Following", (_, label) => new FollowingTextBehavior
+        {
+            TextRef = label, ScaleTime = 0.3f, ScaleAnimationCurve = straight,
+        }),
     ];
 
     readonly TestGame game;
 
-    public FloatingTextTests() => game = Stage.Start(() =>
+    public FloatingTextTests() => game = ServicesScene.Start(_ =>
         new Node("Texts").Add(new FloatingTextController { FloatingTextCases = cases }).Init());
 
     public void Dispose() => game.Dispose();
@@ -79,5 +82,6 @@ public sealed class FloatingTextTests : IDisposable
     }
 
     static FloatingTextCase Case(string name, Func<Node, Label, FloatingTextBaseBehavior> behavior) =>
-        new(name, Template.ForCanvas(name, root => root.AsWorldCanvas().Add(behavior(root, root.AddLabel("", TextStyles.Title)))));
+        new(name, Template.ForCanvas(name, root =>
+            root.AsWorldCanvas().Add(behavior(root, root.AddLabel("", TextStyles.Title)))));
 }

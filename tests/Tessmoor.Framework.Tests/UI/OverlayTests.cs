@@ -13,9 +13,8 @@ public sealed class OverlayTests
     public void AnOverlayCoversThePagesAndUncoversThemEvenInAPause(Panel kind)
     {
         Node spinner = null!;
-        using var game = Stage.Start(() =>
+        using var game = ServicesScene.Start(canvas =>
         {
-            var canvas = Stage.AddCanvas();
             spinner = canvas.AddRect("Spinner");
             AddPanel(canvas, kind, spinner);
             canvas.Add(new UIController()).SetUp();
@@ -57,6 +56,7 @@ public sealed class OverlayTests
         }
 
         var gradient = new Gradient(new(0, Color.Clear), new(0.25f, Color.Black), new(0.75f, Color.Black), new(1, Color.Clear));
-        root.Add(new SwapOverlayPanel { LoadingObject = spinner, Gradient = gradient, Image = root.AddRect("Band").Add(new Image()) });
+        var band = root.AddRect("Band").Add(new Image());
+        root.Add(new SwapOverlayPanel { LoadingObject = spinner, Gradient = gradient, Image = band });
     }
 }

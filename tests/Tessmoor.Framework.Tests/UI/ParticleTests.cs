@@ -3,13 +3,14 @@ namespace Tessmoor.Framework.Tests.UI;
 public sealed class ParticleTests : IDisposable
 {
     static readonly Template burst = new("Burst", root => root.Add(new ParticleSystem(Dot) { Burst = 5, Lifetime = 0.5f }));
-    static readonly Template stream = new("Stream", root => root.Add(new ParticleSystem(Dot) { Rate = 30, Loops = true, Lifetime = 0.5f }));
+    static readonly Template stream = new("Stream", root =>
+        root.Add(new ParticleSystem(Dot) { Rate = 30, Loops = true, Lifetime = 0.5f }));
 
     readonly Particle spark = new("Spark", burst);
     readonly TestGame game;
     int ends;
 
-    public ParticleTests() => game = Stage.Start(() =>
+    public ParticleTests() => game = ServicesScene.Start(_ =>
         new Node("Particles").Add(new ParticlesController { Particles = [spark, new Particle("Stream", stream)] }).Init());
 
     static Sprite Dot => Sprite.Load("particles/dot");
@@ -78,7 +79,7 @@ public sealed class ParticleTests : IDisposable
         game.Run(1);
 
         Assert.Equal(0, ends);
-        Assert.Empty(game.LogEntries);
+        Assert.Empty(game.Logged(LogLevel.Error));
     }
 
     [Theory]

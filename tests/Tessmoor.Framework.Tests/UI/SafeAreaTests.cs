@@ -8,7 +8,7 @@ public sealed class SafeAreaTests
     [InlineData(false, true, 90, 2340)]
     public void PanelsKeepClearOfTheNotchAndTheBanner(bool conformY, bool hasBanner, float bottom, float top)
     {
-        using var game = Stage.Start(() => { }, new Vector2(1080, 2340));
+        using var game = StartOnScreen(1080, 2340);
         Screen.SafeArea = new Rect(0, 96, 1080, 2178);
         NotchSaveArea.IsBannerReserved = () => hasBanner;
         var panel = Stage.AddCanvas().AddRect("Panel").Stretched();
@@ -24,7 +24,8 @@ public sealed class SafeAreaTests
     public void EachSceneIsFittedAndAfterThatOnlyASoundChangeOrForceMovesAPanel()
     {
         RectNode panel = null!;
-        using var game = Stage.Start(() => new NotchSaveArea { SafePanels = [panel = Stage.AddCanvas().AddRect("Panel")] }.Init());
+        using var game = ServicesScene.Start(canvas =>
+            new NotchSaveArea { SafePanels = [panel = canvas.AddRect("Panel")] }.Init());
         game.Reenter();
         Assert.Equal(Screen.Size, panel.Size);
 
@@ -48,11 +49,14 @@ public sealed class SafeAreaTests
     [InlineData(1081, 1)]
     public void OnlyAScreenWiderThanTheDesignMatchesItsHeight(float width, float match)
     {
-        using var game = Stage.Start(() => Stage.AddCanvas().Add(new UIController()).SetUp(), new Vector2(width, 1920));
+        using var game = StartOnScreen(width, 1920, canvas => canvas.Add(new UIController()).SetUp());
         var scaler = Stage.AddCanvas().Require<CanvasScaler>();
 
         scaler.MatchSize();
 
         Assert.Equal((match, match), (scaler.Match, UIController.CanvasScaler.Match));
     }
+
+    static TestGame StartOnScreen(float width, float height, Action<RectNode>? layout = null) =>
+        ServicesScene.Start(layout, host => host with { ScreenSize = new Vector2(width, height) });
 }

@@ -26,7 +26,8 @@ public sealed class SlicedFilledImageTests : IDisposable
     public void CellsEndWhereTheFillDoes(FillDirection direction, float fill, bool preserves, float size, float[] stops)
     {
         var image = Add(Surfaces.Toast, size);
-        (image.FillDirection, image.FillAmount, image.PreserveBorder, image.PixelsPerUnitMultiplier) = (direction, fill, preserves, 4);
+        (image.FillDirection, image.FillAmount, image.PreserveBorder) = (direction, fill, preserves);
+        image.PixelsPerUnitMultiplier = 4;
 
         var axis = direction is Right or Left ? 0 : 1;
         var edges = Quads().SelectMany(quad => new[] { quad.Area.Min[axis], quad.Area.Max[axis] });

@@ -5,24 +5,6 @@ static class Stage
 {
     public static RectNode AddCanvas() => new RectNode("Canvas").AsScreenCanvas();
 
-    /// <summary>A scene that can be left and entered again, with a tween runner that lives through that as the game's does.</summary>
-    public static TestGame Start(Action layout, Vector2? screenSize = null)
-    {
-        var scene = new Scene("Test", () =>
-        {
-            Camera.AddToScene();
-            if (Clock.Frame == 0)
-            {
-                var services = new Node("Services");
-                services.KeepAcrossScenes();
-                TweenInitModule.Load().StartOn(services);
-            }
-
-            layout();
-        });
-        return TestGame.Start([scene], configure: host => host with { ScreenSize = screenSize ?? Screen.DesignSize });
-    }
-
     public static void Reenter(this TestGame game)
     {
         Scenes.Load(0);

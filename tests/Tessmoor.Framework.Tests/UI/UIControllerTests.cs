@@ -3,9 +3,8 @@ namespace Tessmoor.Framework.Tests.UI;
 public sealed class UIControllerTests : IDisposable
 {
     readonly List<string> heard = [];
-    readonly TestGame game = Stage.Start(() =>
+    readonly TestGame game = ServicesScene.Start(canvas =>
     {
-        var canvas = Stage.AddCanvas();
         AddPage<Home>(canvas);
         AddPage<Shop>(canvas);
         AddPage<Nested>(canvas.AddRect("Group"));

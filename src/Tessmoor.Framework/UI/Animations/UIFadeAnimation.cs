@@ -14,11 +14,11 @@ public sealed class UIFadeAnimation
 
     public CanvasGroup? FadeCanvasGroup { get; }
 
-    public void Show(float duration = DefaultDuration, float delay = 0, bool immediately = false, SimpleCallback? onCompleted = null) =>
-        FadeTo(1, duration, delay, immediately, onCompleted);
+    public void Show(float duration = DefaultDuration, float delay = 0, bool immediately = false,
+        SimpleCallback? onCompleted = null) => FadeTo(1, duration, delay, immediately, onCompleted);
 
-    public void Hide(float duration = DefaultDuration, float delay = 0, bool immediately = false, SimpleCallback? onCompleted = null) =>
-        FadeTo(0, duration, delay, immediately, onCompleted);
+    public void Hide(float duration = DefaultDuration, float delay = 0, bool immediately = false,
+        SimpleCallback? onCompleted = null) => FadeTo(0, duration, delay, immediately, onCompleted);
 
     void FadeTo(float alpha, float duration, float delay, bool immediately, SimpleCallback? onCompleted)
     {

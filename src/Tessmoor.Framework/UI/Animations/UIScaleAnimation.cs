@@ -1,8 +1,11 @@
 namespace Tessmoor;
 
-/// <summary>Scales a node in and out through an overshoot, in game time. A new run ends the last one without its callback.</summary>
+/// <summary>Scales a node in and out through an overshoot, in game time. A new run ends the last, callback and all.</summary>
 public sealed class UIScaleAnimation(Node? transform)
 {
+    const string NoTransformError =
+        "Transform value cannot be null. Please ensure it is assigned in the Inspector or passed through the constructor.";
+
     const float DefaultMultiplier = 1.1f;
     const float DefaultDuration = 0.5f;
 
@@ -37,7 +40,7 @@ public sealed class UIScaleAnimation(Node? transform)
     {
         scaleTweenCase.KillActive();
         if (!transform.Exists())
-            Log.Error("Transform value cannot be null. Please ensure it is assigned in the Inspector or passed through the constructor.");
+            Log.Error(NoTransformError);
         else if (immediately)
             transform.LocalScale = scale;
         else

@@ -11,6 +11,8 @@ public sealed partial class FloatingCloud
         const float HoverTime = 0.1f;
         const float FlightTime = 0.5f;
         const float ArrivalScale = 0.3f;
+        const float FirstPitch = 0.9f;
+        const float PitchStep = 0.01f;
         const float BumpScale = 1.2f;
         const float BumpTime = 0.15f;
         const float SettleTime = 0.1f;
@@ -41,6 +43,7 @@ public sealed partial class FloatingCloud
 
         internal void Play()
         {
+            PlaySound(floatingCloudData.AppearAudioClip, pitch: 1);
             tweenCaseCollection = Tween.BeginTweenCaseCollection();
             for (var i = 0; i < elementsAmount; i++)
                 Burst(TakeIcon());
@@ -74,13 +77,15 @@ public sealed partial class FloatingCloud
             image.DOFade(1, FadeInTime, unscaledTime: true);
 
             var time = Rng.Range(ShortestBurstTime, LongestBurstTime);
-            icon.DOAnchoredPosition(icon.AnchoredPosition + Rng.InUnitCircle * floatingCloudData.CloudRadius, time, unscaledTime: true)
+            var offset = Rng.InUnitCircle * floatingCloudData.CloudRadius;
+            icon.DOAnchoredPosition(icon.AnchoredPosition + offset, time, unscaledTime: true)
                 .SetEasing(Ease.Type.CubicOut).OnComplete(() => FlyToTarget(icon));
         }
 
         void FlyToTarget(RectNode icon)
         {
-            tweenCaseCollection.AddTween(icon.DOScale(ArrivalScale, FlightTime, HoverTime, unscaledTime: true).SetEasing(Ease.Type.ExpoIn));
+            tweenCaseCollection.AddTween(icon.DOScale(ArrivalScale, FlightTime, HoverTime, unscaledTime: true)
+                .SetEasing(Ease.Type.ExpoIn));
             tweenCaseCollection.AddTween(icon.DOLocalMove(Vector3.Zero, FlightTime, HoverTime, unscaledTime: true)
                 .SetEasing(Ease.Type.SineIn).OnComplete(() => Arrive(icon)));
         }
@@ -88,6 +93,7 @@ public sealed partial class FloatingCloud
         void Arrive(RectNode icon)
         {
             Grant();
+            PlaySound(floatingCloudData.CollectAudioClip, FirstPitch + PitchStep * arrivals);
             targetTransform.DOScale(BumpScale, BumpTime, unscaledTime: true)
                 .OnComplete(() => targetTransform.DOScale(1, SettleTime, unscaledTime: true));
             Return(icon);
@@ -117,6 +123,12 @@ public sealed partial class FloatingCloud
                 // One owner's fault must not cost the other clouds their goods.
                 Log.Exception(exception);
             }
+        }
+
+        static void PlaySound(SoundClip? clip, float pitch)
+        {
+            if (clip is not null)
+                AudioController.PlaySound(clip, 1, pitch);
         }
     }
 }

@@ -1,11 +1,13 @@
 namespace Tessmoor;
 
 /// <summary>
-/// Icons that burst out of one element and fly into another, as coins do into their counter. An instance lists a scene's own kinds.
+/// Icons that burst out of one element and fly into another, as coins do into their counter.
+/// An instance lists a scene's own kinds.
 /// </summary>
 [StaticUnload]
 public sealed partial class FloatingCloud
 {
+    static readonly Vector2 currencyIconSize = new(100);
     static readonly Dictionary<int, Data> floatingCloudLink = [];
     static readonly List<Animation> activeClouds = [];
 
@@ -16,6 +18,8 @@ public sealed partial class FloatingCloud
     {
         foreach (var cloudCase in FloatingCloudCases)
             RegisterCase(cloudCase);
+        foreach (var currency in CurrencyController.Currencies.Where(currency => currency.FloatingCloud.AddToCloud))
+            RegisterCase(SettingsFor(currency));
     }
 
     public static void RegisterCase(FloatingCloudSettings settings) => RegisterCase(new Data(settings));
@@ -29,8 +33,8 @@ public sealed partial class FloatingCloud
     }
 
     /// <inheritdoc cref="SpawnCurrency(int, RectNode, RectNode, int, string, SimpleCallback?)"/>
-    public static void SpawnCurrency(string key, RectNode rectTransform, RectNode targetTransform, int elementsAmount, string text,
-        SimpleCallback? onCurrencyHittedTarget = null) =>
+    public static void SpawnCurrency(string key, RectNode rectTransform, RectNode targetTransform, int elementsAmount,
+        string text, SimpleCallback? onCurrencyHittedTarget = null) =>
         SpawnCurrency(StringHash.Of(key), rectTransform, targetTransform, elementsAmount, text, onCurrencyHittedTarget);
 
     /// <summary>Starts a cloud of a registered kind.</summary>
@@ -38,8 +42,8 @@ public sealed partial class FloatingCloud
     /// <param name="onCurrencyHittedTarget">
     /// Runs exactly once: at the first arrival, at once when there are no icons, or when the scene or the program ends first.
     /// </param>
-    public static void SpawnCurrency(int hash, RectNode rectTransform, RectNode targetTransform, int elementsAmount, string text,
-        SimpleCallback? onCurrencyHittedTarget = null)
+    public static void SpawnCurrency(int hash, RectNode rectTransform, RectNode targetTransform, int elementsAmount,
+        string text, SimpleCallback? onCurrencyHittedTarget = null)
     {
         if (!floatingCloudLink.TryGetValue(hash, out var data))
         {
@@ -81,5 +85,14 @@ public sealed partial class FloatingCloud
     {
         floatingCloudLink.Clear();
         activeClouds.Clear();
+    }
+
+    static FloatingCloudSettings SettingsFor(Currency currency)
+    {
+        var (name, options) = (currency.CurrencyType.ToString(), currency.FloatingCloud);
+        var settings = options.SpecialTemplate is { } template
+            ? new FloatingCloudSettings(name, template)
+            : new FloatingCloudSettings(name, currency.Icon, currencyIconSize);
+        return settings.SetAudio(options.AppearAudioClip, options.CollectAudioClip);
     }
 }

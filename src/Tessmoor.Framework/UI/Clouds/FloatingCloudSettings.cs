@@ -7,7 +7,8 @@ public sealed class FloatingCloudSettings(string name, Template template)
     public const float DEFAULT_RADIUS = 200;
 
     /// <summary>A kind whose icon is just a picture.</summary>
-    public FloatingCloudSettings(string name, Sprite sprite, Vector2 size) : this(name, FloatingCloudLayout.Icon(name, sprite, size)) { }
+    public FloatingCloudSettings(string name, Sprite sprite, Vector2 size)
+        : this(name, FloatingCloudLayout.Icon(name, sprite, size)) { }
 
     public string Name => name;
     public Template Template => template;

@@ -21,17 +21,19 @@ public sealed class FloatingTextController : Component
     public static FloatingTextBaseBehavior? SpawnFloatingText(string caseName, Vector3 position) =>
         SpawnFloatingText(caseName, "", position);
 
-    public static FloatingTextBaseBehavior? SpawnFloatingText(int caseHash, Vector3 position) => SpawnFloatingText(caseHash, "", position);
+    public static FloatingTextBaseBehavior? SpawnFloatingText(int caseHash, Vector3 position) =>
+        SpawnFloatingText(caseHash, "", position);
 
-    public static FloatingTextBaseBehavior? SpawnFloatingText(
-        string caseName, string text, Vector3 position, Quaternion? rotation = null, float scaleMultiplier = 1, Color? color = null) =>
+    public static FloatingTextBaseBehavior? SpawnFloatingText(string caseName, string text, Vector3 position,
+        Quaternion? rotation = null, float scaleMultiplier = 1, Color? color = null) =>
         SpawnFloatingText(StringHash.Of(caseName), text, position, rotation, scaleMultiplier, color);
 
     /// <summary>Shows a text, upright and white unless told otherwise. Answers null when the scene has no such kind.</summary>
-    public static FloatingTextBaseBehavior? SpawnFloatingText(
-        int caseHash, string text, Vector3 position, Quaternion? rotation = null, float scaleMultiplier = 1, Color? color = null)
+    public static FloatingTextBaseBehavior? SpawnFloatingText(int caseHash, string text, Vector3 position,
+        Quaternion? rotation = null, float scaleMultiplier = 1, Color? color = null)
     {
-        if (floatingTextController?.floatingTextLink.GetValueOrDefault(caseHash)?.FloatingTextPool?.GetPooledObject() is not { } copy)
+        var textCase = floatingTextController?.floatingTextLink.GetValueOrDefault(caseHash);
+        if (textCase?.FloatingTextPool?.GetPooledObject() is not { } copy)
             return null;
 
         (copy.Position, copy.Rotation) = (position, rotation ?? Quaternion.Identity);

@@ -33,7 +33,8 @@ public sealed class FloatingTextUpgradesBehavior : FloatingTextBaseBehavior
         }));
     }
 
-    public void SetIconAndColor(Sprite icon, Color color) => (IconImage.Sprite, IconImage.Color, TextRef.Color) = (icon, color, color);
+    public void SetIconAndColor(Sprite icon, Color color) =>
+        (IconImage.Sprite, IconImage.Color, TextRef.Color) = (icon, color, color);
 
     public void FixToTarget(Node target, Vector3 offset) => (targetTransform, targetOffset) = (target, offset);
 

@@ -1,6 +1,6 @@
 namespace Tessmoor;
 
-/// <summary>One axis of a nine-sliced picture: a border, the stretched middle and a border, cut off where the fill ends.</summary>
+/// <summary>One axis of a nine-sliced picture: two borders and the stretched middle, cut off where the fill ends.</summary>
 /// <param name="Length">In canvas units.</param>
 /// <param name="SpriteLength">In the sprite's pixels, like the two borders.</param>
 readonly record struct SlicedAxis(float Length, float SpriteLength, float LowBorder, float HighBorder, float PixelsPerUnit)

@@ -30,7 +30,7 @@ public sealed class SlicedFilledImage : Graphic
     public Sprite? ActiveSprite => OverrideSprite ?? Sprite;
     public bool HasBorder => ActiveSprite is { } sprite && sprite.Border != default;
 
-    /// <summary>Sprite pixels to one unit of the canvas. Both are design pixels, so only the multiplier tells them apart.</summary>
+    /// <summary>Sprite pixels to one unit of the canvas. Both are design pixels, so only the multiplier counts.</summary>
     public float PixelsPerUnit => PixelsPerUnitMultiplier;
 
     /// <summary>The least size at which nothing is squeezed.</summary>

@@ -17,7 +17,7 @@ public sealed class NotchSaveArea
     public bool ConformX { get; init; } = true;
     public bool ConformY { get; init; } = true;
 
-    /// <summary>Says whether to leave room for the banner. Whoever sets it forces a <see cref="Refresh"/> when the answer changes.</summary>
+    /// <summary>Whether to leave room for the banner. Its owner forces a <see cref="Refresh"/> when the answer changes.</summary>
     public static Func<bool>? IsBannerReserved { get; set; }
 
     public void Init()
@@ -38,7 +38,7 @@ public sealed class NotchSaveArea
 
     public static void Refresh(bool forceRefresh = false)
     {
-        var hasChanged = Screen.SafeArea != lastSafeArea || Screen.Size != lastScreenSize || Screen.Orientation != lastOrientation;
+        var hasChanged = (Screen.SafeArea, Screen.Size, Screen.Orientation) != (lastSafeArea, lastScreenSize, lastOrientation);
         if (notchSaveArea is null || !(hasChanged || forceRefresh))
             return;
 
@@ -76,6 +76,8 @@ public sealed class NotchSaveArea
             area = area with { X = 0, Width = Screen.Width };
         if (notchSaveArea is { ConformY: false })
             area = area with { Y = 0, Height = Screen.Height };
-        return IsBannerReserved?.Invoke() == true ? area with { Y = area.Y + BannerHeight, Height = area.Height - BannerHeight } : area;
+        if (IsBannerReserved?.Invoke() == true)
+            area = area with { Y = area.Y + BannerHeight, Height = area.Height - BannerHeight };
+        return area;
     }
 }

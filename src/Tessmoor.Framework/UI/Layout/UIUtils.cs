@@ -8,7 +8,7 @@ public static class UIUtils
 
     public static bool IsWideScreen(Camera camera) => camera.Aspect > PhoneAspect;
 
-    /// <summary>Makes a canvas match the height of a wide screen and the width of any other, so that its design always fits.</summary>
+    /// <summary>Makes a canvas match the height of a wide screen and the width of any other, so that its design fits.</summary>
     public static void MatchSize(this CanvasScaler scaler) => scaler.Match = Screen.Size.X / Screen.Size.Y > PhoneAspect ? 1 : 0;
 
     public static float GetDeviceDiagonalSizeInInches() => (Screen.Size / Screen.Dpi).Length();

@@ -1,6 +1,6 @@
 namespace Tessmoor;
 
-/// <summary>The one overlay for toasts and for the loading panel that blocks the screen. It works from its first frame on.</summary>
+/// <summary>The one overlay for toasts and the blocking loading panel. It works from its first frame on.</summary>
 [StaticUnload]
 public sealed class SystemMessage : Component
 {

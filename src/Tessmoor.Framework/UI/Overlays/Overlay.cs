@@ -12,8 +12,8 @@ public static class Overlay
 
     public static void Init(UIController uiController)
     {
-        overlayPanel = uiController.Node.Children.Select(child => child.Get<IOverlayPanel>()).FirstOrDefault(panel => panel is not null)
-            ?? AddDummyPanel(uiController.Node);
+        var panels = uiController.Node.Children.Select(child => child.Get<IOverlayPanel>());
+        overlayPanel = panels.FirstOrDefault(panel => panel is not null) ?? AddDummyPanel(uiController.Node);
         overlayPanel.Init();
         SwitchOff(overlayPanel);
     }

@@ -128,7 +128,7 @@ public sealed class UIController : Component
         if (localPageClosedCallback is not { } callback)
             return;
 
-        // Emptied before, so that a page closed by the callback does not run it again, and after, so that it leaves nothing behind.
+        // Emptied before, so that a page which the callback closes does not run it again, and after, so that nothing is left.
         localPageClosedCallback = null;
         callback();
         localPageClosedCallback = null;
@@ -149,8 +149,7 @@ public sealed class UIController : Component
             PopupClosed?.Invoke(popupWindow, false);
     }
 
-    /// <summary>The screen position at which an element stands over a point of the world.</summary>
-    // The camera has no perspective, so even a point behind it needs no correction.
+    /// <summary>The screen position over a point of the world. Without perspective, the point's depth does not matter.</summary>
     public static Vector3 FixUIElementToWorld(Node target, Vector3 offset) =>
         mainCamera.WorldToScreen(target.Position + offset).AtDepth();
 

@@ -11,7 +11,8 @@ public sealed class ParticleCase
         ParticleSystem = particleSystem!;
         if (!particleSystem.Exists())
         {
-            Log.Error("ParticleCase constructor error: 'particleSystem' cannot be null. Please provide a valid ParticleSystem instance.");
+            Log.Error("ParticleCase constructor error: 'particleSystem' cannot be null. "
+                + "Please provide a valid ParticleSystem instance.");
             return;
         }
 

@@ -28,7 +28,7 @@ public static class WorldSpaceRaycaster
         return button is not null;
     }
 
-    /// <summary>Holds down the button under the pointer until <see cref="OnPointerUp"/>, and answers whether there was one.</summary>
+    /// <summary>Holds down the button under the pointer until <see cref="OnPointerUp"/>; false when there is none.</summary>
     public static bool Raycast(PointerEvent pointer)
     {
         var button = pressedButton = ButtonAt(pointer.Position);
