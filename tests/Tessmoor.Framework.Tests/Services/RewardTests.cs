@@ -75,6 +75,72 @@ public sealed class RewardTests
         Assert.Equal(1, goods.Grants);
     }
 
+    [Theory]
+    [InlineData("x{0}", false, "x1500")]
+    [InlineData("", true, "1.5K")]
+    public void ACurrencyRewardShowsItsAmountAndAddsIt(string format, bool isShort, string text)
+    {
+        Label label = null!;
+        using var game = ServicesScene.Start(canvas =>
+        {
+            label = canvas.AddLabel("", TextStyles.Body);
+            var entry = new CurrencyReward.CurrencyData
+            {
+                Amount = 1500,
+                AmountText = label,
+                TextFormating = format,
+                FormatTheNumber = isShort,
+            };
+            AddGift(canvas, new CurrencyReward { Currencies = [entry] }, 60);
+        });
+        CurrencyController.Set(Coins, 1);
+        game.Click("FREE");
+
+        Assert.Equal((text, 1501), (label.Text, CurrencyController.Get(Coins)));
+    }
+
+    [Theory]
+    [InlineData("arrival", 10, 0)]
+    [InlineData("scene end", 10, 0)]
+    [InlineData("quit", 10, 0)]
+    [InlineData("no icons", 0, 150)]
+    [InlineData("no cloud", 10, 150)]
+    public void FlyingCoinsAreGrantedExactlyOnceHoweverTheFlightEnds(string ending, int icons, int grantedAtOnce)
+    {
+        using var game = ServicesScene.Start(canvas =>
+        {
+            canvas.Add(new UIController());
+            AddGift(canvas, minutes: 60, reward: new CurrencyReward
+            {
+                Currencies = [new() { Amount = 150 }],
+                SpawnCurrencyCloud = true,
+                CloudElementsAmount = icons,
+                CurrencyCloudSpawnPoint = canvas.AddRect("Pack"),
+                CurrencyCloudTargetPoint = canvas.AddCurrencyPanel().At(0, 800).Box,
+            });
+        });
+        var ui = World.FindAll<UIController>()[0];
+        ui.Init();
+        if (ending != "no cloud")
+            ui.InitPages();
+        CurrencyController.Set(Coins, 0);
+
+        game.Click("FREE");
+        game.Run(0.5f);
+        Assert.Equal(grantedAtOnce, CurrencyController.Get(Coins));
+
+        if (ending == "scene end")
+            Scenes.Load(0);
+        if (ending != "quit")
+        {
+            game.Run(2);
+            Assert.Equal(150, CurrencyController.Get(Coins));
+        }
+
+        game.Restart();
+        Assert.Equal(150, CurrencyController.Get(Coins));
+    }
+
     static UICurrencyButton AddCoinPack(Node parent, Reward reward, bool once = false)
     {
         var pack = parent.AddRect("Pack");

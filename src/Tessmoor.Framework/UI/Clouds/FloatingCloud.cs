@@ -22,6 +22,8 @@ public sealed partial class FloatingCloud
             RegisterCase(SettingsFor(currency));
     }
 
+    public static bool IsRegistered(string key) => floatingCloudLink.ContainsKey(StringHash.Of(key));
+
     public static void RegisterCase(FloatingCloudSettings settings) => RegisterCase(new Data(settings));
 
     public static void RegisterCase(Data data)
