@@ -22,6 +22,7 @@ public sealed class CurrencyDatabase
         FloatingCloud = new FloatingCloudCase
         {
             AddToCloud = true,
+            SpecialTemplate = entry.CurrencyType == CurrencyType.Coins ? FloatingCloudLayout.Coin : null,
             AppearAudioClip = SoundClip.Load(entry.AppearSound),
             CollectAudioClip = SoundClip.Load(entry.CollectSound),
         },
