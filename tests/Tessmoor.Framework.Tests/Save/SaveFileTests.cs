@@ -1,0 +1,131 @@
+using static Tessmoor.Framework.Tests.SaveFixtures;
+
+namespace Tessmoor.Framework.Tests;
+
+public class SaveFileTests
+{
+    public static TheoryData<string, byte[]> UnreadableFiles => new()
+    {
+        { "empty", [] },
+        { "text", "not a save"u8.ToArray() },
+        { "truncated", Sample("level-12")[..900] },
+        { "foreign root", Sample("foreign-root") },
+        { "foreign entries", Sample("level-12").Patched("Container\x03\0\0\0"u8, "Contained\x03\0\0\0"u8) },
+        { "two billion empty slots", ClaimingSlots(2_000_000_000) },
+    };
+
+    [Theory]
+    [InlineData("", 371857150)]
+    [InlineData("abc", 1099313834)]
+    [InlineData("level", 1594891052)]
+    [InlineData("level\0ignored", 1594891052)]
+    public void Names_hash_as_in_the_files_that_players_have(string name, int hash) => Assert.Equal(hash, StringHash.Of(name));
+
+    [Theory]
+    [InlineData("level-12")]
+    [InlineData("empty")]
+    public void A_store_is_written_byte_for_byte_as_a_standard_serialiser_wrote_it(string sample) =>
+        Assert.Equal(Sample(sample), Read(Sample(sample)).ToBytes());
+
+    [Fact]
+    public void A_file_is_read_whatever_its_library_and_entries_nobody_asks_for_come_back_unchanged()
+    {
+        using var game = StartStore(Sample("level-12").Patched("Game, Version"u8, "Else, Version"u8));
+        var before = game.StoredTexts();
+
+        var purse = SaveController.GetSaveObject<PurseSave>("currency:0");
+        Assert.Equal((1250, "nobody"), (purse.amount, purse.owner));
+        purse.Pending = 5;
+        SaveController.Save(forceSave: true);
+
+        before[StringHash.Of("currency:0")] = """{"amount":1255,"owner":"nobody"}""";
+        Assert.Equal(before, game.StoredTexts());
+        Assert.Equal("""{"note":"Grüße, kept as it is"}""", game.StoredText("nobody asks for this"));
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(600)]
+    public void Many_long_and_foreign_texts_survive_a_restart(int count)
+    {
+        using var game = StartStore();
+        var texts = Enumerable.Range(0, count).Select(i => new string('ß', i * 31) + "\"雪\" 🧩").ToArray();
+        foreach (var (i, text) in texts.Index())
+            SaveController.GetSaveObject<SimpleStringSave>($"text {i}").Value = text;
+        SaveController.MarkAsSaveIsRequired();
+
+        game.Restart();
+
+        Assert.Equal(texts, texts.Select((_, i) => SaveController.GetSaveObject<SimpleStringSave>($"text {i}").Value));
+    }
+
+    [Theory]
+    [MemberData(nameof(UnreadableFiles))]
+    public void An_unreadable_file_gives_one_error_and_is_kept_beside_earlier_ones(string damage, byte[] file)
+    {
+        using var game = StartStore(file);
+        Assert.Single(game.Logged(LogLevel.Error));
+
+        File.WriteAllText(game.SavePath(), damage);
+        game.Restart();
+        SetNumber("n", 1);
+        SaveController.Save();
+
+        Assert.Single(game.StoredTexts());
+        Assert.Equal(file, File.ReadAllBytes(game.SavePath(".damaged-1")));
+        Assert.Equal(damage, File.ReadAllText(game.SavePath(".damaged-2")));
+    }
+
+    [Fact]
+    public void No_truncation_or_flipped_bit_crashes_the_reader_or_makes_it_allocate_much()
+    {
+        var sample = Sample("level-12");
+        for (var i = 0; i < sample.Length; i++)
+        {
+            Assert.Throws<InvalidDataException>(() => Read(sample[..i]));
+
+            byte[] flipped = [.. sample];
+            flipped[i] ^= (byte)(1 << i % 8);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Assert.True(Record.Exception(() => Read(flipped)) is null or InvalidDataException);
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1_000_000);
+        }
+    }
+
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData("", 1)]
+    [InlineData("null", 1)]
+    [InlineData("""{"amount":12""", 1)]
+    [InlineData("""{"owner":"me","amount":"many"}""", 1)]
+    public void An_entry_without_a_sound_text_has_its_defaults_and_spoils_no_other(string? json, int errors)
+    {
+        // A text is a record of kind 6 with an id and a length; kind 10 is a null.
+        byte[] Text(string? text) => text is null ? [10] : [6, 16, 0, 0, 0, (byte)text.Length, .. text.Select(c => (byte)c)];
+        using var game = StartStore(Sample("level-12").Patched(Text("""{"amount":1250}"""), Text(json)));
+        SaveController.Save(forceSave: true);
+        Assert.Equal(json, game.StoredText("currency:0"));
+
+        var purse = SaveController.GetSaveObject<PurseSave>("currency:0");
+        SaveController.Save(forceSave: true);
+
+        Assert.Equal((50, "nobody"), (purse.amount, purse.owner));
+        Assert.Equal("""{"Amount":7}""", game.StoredText("powerUp_Undo"));
+        Assert.Equal(errors, game.Logged(LogLevel.Error).Length);
+    }
+
+    static IFileRoot Read(byte[] bytes)
+    {
+        IFileRoot store = new GlobalSave();
+        store.ReadFrom(bytes);
+        return store;
+    }
+
+    /// <summary>A well-formed file whose array of entries is one run of nulls.</summary>
+    static byte[] ClaimingSlots(int count)
+    {
+        byte[] Array(int length) =>
+            [7, 3, 0, 0, 0, 0, 1, 0, 0, 0, .. BitConverter.GetBytes(length), 4, 27, .. "Tessmoor.SavedDataContainer"u8, 2, 0, 0, 0];
+        return Sample("empty").Patched(Array(0), [.. Array(count), 14, .. BitConverter.GetBytes(count)]);
+    }
+}
