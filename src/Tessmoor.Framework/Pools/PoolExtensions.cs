@@ -15,7 +15,8 @@ public static class PoolExtensions
 
     public static Node SetPosition(this Node node, Vector3 position) => node.Set(position, static (n, v) => n.Position = v);
 
-    public static Node SetLocalPosition(this Node node, Vector3 position) => node.Set(position, static (n, v) => n.LocalPosition = v);
+    public static Node SetLocalPosition(this Node node, Vector3 position) =>
+        node.Set(position, static (n, v) => n.LocalPosition = v);
 
     public static Node SetScale(this Node node, Vector3 scale) => node.Set(scale, static (n, v) => n.LocalScale = v);
 
@@ -26,7 +27,8 @@ public static class PoolExtensions
 
     public static Node SetEulerAngles(this Node node, Vector3 degrees) => node.SetRotation(Rotations.FromEuler(degrees));
 
-    public static Node SetLocalEulerAngles(this Node node, Vector3 degrees) => node.SetLocalRotation(Rotations.FromEuler(degrees));
+    public static Node SetLocalEulerAngles(this Node node, Vector3 degrees) =>
+        node.SetLocalRotation(Rotations.FromEuler(degrees));
 
     public static Node SetPositionAndRotation(this Node node, Vector3 position, Quaternion rotation) =>
         node.SetPosition(position).SetRotation(rotation);

@@ -45,7 +45,8 @@ public sealed class GlobalSave : IFileRoot
             LastExitTime = Clock.Now;
     }
 
-    public T GetSaveObject<T>(string uniqueName) where T : class, ISaveObject, new() => GetSaveObject<T>(StringHash.Of(uniqueName));
+    public T GetSaveObject<T>(string uniqueName) where T : class, ISaveObject, new() =>
+        GetSaveObject<T>(StringHash.Of(uniqueName));
 
     /// <summary>The same object at every request of a run; a new one for a hash that the store does not hold yet.</summary>
     /// <exception cref="InvalidCastException">The entry was already handed out as another type.</exception>

@@ -51,6 +51,7 @@ public static class SaveController
         else
             Load(time);
 
+        Rehearse();
         if (autoSaveDelay > 0)
             receiver.StartRoutine(AutoSave(autoSaveDelay));
     }
@@ -59,7 +60,7 @@ public static class SaveController
     public static T GetSaveObject<T>(string uniqueName) where T : class, ISaveObject, new() =>
         GetSaveObject<T>(StringHash.Of(uniqueName));
 
-    /// <summary>The same object all through a run. Asking before <see cref="Init"/> is a fault: it is logged, and gives null.</summary>
+    /// <summary>The same object all through a run. Asking before <see cref="Init"/> logs an error and gives null.</summary>
     public static T GetSaveObject<T>(int hash) where T : class, ISaveObject, new()
     {
         if (globalSave is null)
@@ -131,6 +132,17 @@ public static class SaveController
     {
         store.Init(time);
         return store;
+    }
+
+    /// <summary>Spends while loading the milliseconds that a first save needs for its code, time zone and thread.</summary>
+    static void Rehearse()
+    {
+        var store = new GlobalSave();
+        store.GetSaveObject<SimpleIntSave>(0);
+        store.Flush(updateLastExitTime: true);
+
+        IFileRoot snapshot = store.Snapshot();
+        BackgroundWrites.Enqueue(() => snapshot.ToBytes());
     }
 
     static void Write(BaseSaveWrapper wrapper, GlobalSave snapshot)

@@ -1,6 +1,6 @@
 namespace Tessmoor;
 
-/// <summary>A developer's named copies of the save file, in a folder for each tab, each with its id in a file beside it.</summary>
+/// <summary>A developer's named copies of the save file: a folder a tab, and each one's id in a file beside it.</summary>
 [StaticUnload]
 public static class SavePresets
 {

@@ -15,7 +15,7 @@ public interface IFileRoot
 [StaticUnload]
 public static class Serializer
 {
-    /// <summary>Files that could be neither read nor moved out of the way. Each is moved before anything takes its place.</summary>
+    /// <summary>Files that could be neither read nor moved away. Each is moved before anything takes its place.</summary>
     static readonly ConcurrentDictionary<string, bool> unreadFiles = [];
 
     static string? persistentDataPath;

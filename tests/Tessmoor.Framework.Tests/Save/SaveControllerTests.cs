@@ -90,7 +90,7 @@ public class SaveControllerTests
     [Fact]
     public void A_clean_start_leaves_the_file_until_the_first_save()
     {
-        using var game = StartStore(Sample("level-12"), clearSave: true);
+        using var game = StartStore(Sample("level-12"), clear: true);
         Assert.Equal(50, SaveController.GetSaveObject<PurseSave>("currency:0").amount);
         Assert.Equal(9, game.StoredTexts().Count);
 

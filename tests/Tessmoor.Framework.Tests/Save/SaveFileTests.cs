@@ -124,8 +124,8 @@ public class SaveFileTests
     /// <summary>A well-formed file whose array of entries is one run of nulls.</summary>
     static byte[] ClaimingSlots(int count)
     {
-        byte[] Array(int length) =>
-            [7, 3, 0, 0, 0, 0, 1, 0, 0, 0, .. BitConverter.GetBytes(length), 4, 27, .. "Tessmoor.SavedDataContainer"u8, 2, 0, 0, 0];
+        byte[] entryType = [4, 27, .. "Tessmoor.SavedDataContainer"u8, 2, 0, 0, 0];
+        byte[] Array(int length) => [7, 3, 0, 0, 0, 0, 1, 0, 0, 0, .. BitConverter.GetBytes(length), .. entryType];
         return Sample("empty").Patched(Array(0), [.. Array(count), 14, .. BitConverter.GetBytes(count)]);
     }
 }

@@ -7,10 +7,11 @@ static class SaveFixtures
 {
     public const string Saved = "[Save Controller]: Game is saved!";
 
-    public static byte[] Sample(string name) => File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Save", "Files", $"{name}.save"));
+    public static byte[] Sample(string name) =>
+        File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Save", "Files", $"{name}.save"));
 
-    public static TestGame StartStore(byte[]? file = null, float autoSaveDelay = 0, bool clearSave = false) => TestGame.StartScene(
-        new SaveInitModule { AutoSaveDelay = autoSaveDelay, CleanSaveStart = clearSave }.CreateComponent,
+    public static TestGame StartStore(byte[]? file = null, float autoSaveDelay = 0, bool clear = false) => TestGame.StartScene(
+        new SaveInitModule { AutoSaveDelay = autoSaveDelay, CleanSaveStart = clear }.CreateComponent,
         prepareData: file is null ? null : folder => File.WriteAllBytes(Path.Combine(folder, "save"), file));
 
     public static string SavePath(this TestGame game, string suffix = "") => Path.Combine(game.DataFolder, "save" + suffix);
@@ -21,7 +22,8 @@ static class SaveFixtures
         BackgroundWrites.WaitForAll();
         using var file = File.OpenRead(game.SavePath());
         var entries = (SZArrayRecord<SerializationRecord>)NrbfDecoder.DecodeClassRecord(file).GetArrayRecord("saveObjects")!;
-        return entries.GetArray().Cast<ClassRecord>().ToDictionary(entry => entry.GetInt32("hash"), entry => entry.GetString("json"));
+        return entries.GetArray().Cast<ClassRecord>()
+            .ToDictionary(entry => entry.GetInt32("hash"), entry => entry.GetString("json"));
     }
 
     public static string? StoredText(this TestGame game, string name) => game.StoredTexts()[StringHash.Of(name)];

@@ -43,12 +43,27 @@ public class StartupTests
         Assert.Same(game.Find<SystemMessage>().Node, Assert.Single(Initializer.Transform.Children));
     }
 
+    [Fact]
+    public void Buttons_are_out_of_reach_while_the_event_system_is_off()
+    {
+        using var game = TestGame.StartScene();
+        var input = AddInitializer().EventSystem;
+        new RectNode("Canvas").AsScreenCanvas().AddFill(Color.White);
+
+        foreach (var isOn in new[] { false, true })
+        {
+            input.SetActive(isOn);
+            game.Tap(Screen.Area.Center);
+            Assert.Equal(isOn, Pointer.PressedOnCanvas);
+        }
+    }
+
     [Theory]
     [InlineData(true, 60000u, 1001u, 59)]
     [InlineData(true, 0u, 1u, 90)]
     [InlineData(true, 144u, 0u, 90)]
     [InlineData(false, 144u, 1u, 90)]
-    public void The_frame_rate_follows_a_display_that_tells_its_own(bool automatic, uint numerator, uint denominator, int expected)
+    public void The_frame_rate_may_follow_the_display(bool automatic, uint numerator, uint denominator, int expected)
     {
         var settings = new ScreenSettings
         {

@@ -38,7 +38,9 @@ public class UtilityTests
     public void Texts_and_enumerations_convert()
     {
         Assert.Equal([Level.Low, Level.Middle, Level.High], EnumUtils.GetEnumArray<Level>());
-        Assert.Equal([Level.High, Level.Low, Level.Low], new[] { "high", "none", "77" }.Select(text => text.ToEnum(true, Level.Low)));
+        Assert.Equal(
+            [Level.High, Level.Low, Level.Low],
+            new[] { "high", "none", "77" }.Select(text => text.ToEnum(true, Level.Low)));
         Assert.Equal("Extra Slot", "a [ExtraSlot] b".FindStringInsideBrackets().AddSpaces());
         Assert.Equal("#FF0033", new Color(2, -1, 0.2f).ToHex());
         Assert.Equal("Variables:\nItem1: NULL\nItem2:\n  [0]: 4\n", ((string?)null, new[] { 4 }).ObjectToString());

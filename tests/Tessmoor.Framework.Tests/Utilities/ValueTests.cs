@@ -10,7 +10,9 @@ public class ValueTests
         Assert.Equal([1, 2, 3], new[] { -1, 0.5f, 2 }.Select(new DuoFloat(1, 3).Lerp));
         Assert.Equal((2, 2), (new DuoInt(0, 3).Lerp(0.5f), new DuoInt(0, 5).Lerp(0.5f)));
         Assert.Equal(new DuoInt(-2, 2), new DuoInt(-5, 5) / 2f);
-        Assert.Equal(new DuoFloat(15, 300), DuoFloat.Remap(new DuoFloat(1, 4), 0, 2, new DuoFloat(10, 100), new DuoFloat(20, 200)));
+        Assert.Equal(
+            new DuoFloat(15, 300),
+            DuoFloat.Remap(new DuoFloat(1, 4), 0, 2, new DuoFloat(10, 100), new DuoFloat(20, 200)));
         Assert.Equal(new ByteColor(127, 127, 0), new DuoColor(new(0, 255, 0), new(255, 0, 0)).Lerp(0.5f));
         Assert.Equal(
             "(1.0, 2.5) (1, 2) [(0.0, 0.0, 0.0), (1.0, 1.0, 1.0)]",

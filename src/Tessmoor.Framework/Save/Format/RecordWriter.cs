@@ -12,7 +12,7 @@ enum MemberKind : byte { Primitive = 0, String = 1, SystemClass = 3, Class = 4 }
 
 enum PrimitiveKind : byte { Boolean = 1, Int32 = 8, Single = 11, DateTime = 13 }
 
-/// <summary>Writes the records of MS-NRBF that a graph of one library needs. Plain values and texts are the base class's.</summary>
+/// <summary>The records of MS-NRBF that a graph of one library needs. The base class writes the plain values.</summary>
 sealed class RecordWriter(Stream stream, int libraryId) : BinaryWriter(stream, Encoding.UTF8)
 {
     const int NoHeaders = -1;

@@ -4,7 +4,7 @@ namespace Tessmoor;
 sealed record SaveFileContents(
     SavedDataContainer[] Entries, float GameTime, DateTime LastExitTime, float LastFlushTime, float Time);
 
-/// <summary>The names in a save file's records. Files on players' disks carry them, so they follow no renaming of the code.</summary>
+/// <summary>The names in a save file's records. Players' files carry them, so they follow no renaming of the code.</summary>
 static class SaveFileNames
 {
     public const string Library = "Game, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null";

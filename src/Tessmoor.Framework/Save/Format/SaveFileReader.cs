@@ -3,7 +3,7 @@ using Names = Tessmoor.SaveFileNames;
 
 namespace Tessmoor;
 
-/// <summary>Picks a store out of an MS-NRBF stream. The stream is only ever decoded to records: no type it names is created.</summary>
+/// <summary>Picks a store out of an MS-NRBF stream, which is only decoded to records: no type it names is created.</summary>
 static class SaveFileReader
 {
     /// <exception cref="InvalidDataException">The bytes are damaged, or hold something other than a store.</exception>

@@ -55,7 +55,8 @@ public static partial class CoreExtensions
 
     public static List<T> Sort<T, TKey>(this IReadOnlyList<T> items, Func<T, TKey> key) => [.. items.OrderBy(key)];
 
-    public static List<T> SortRevese<T, TKey>(this IReadOnlyList<T> items, Func<T, TKey> key) => [.. items.OrderByDescending(key)];
+    public static List<T> SortRevese<T, TKey>(this IReadOnlyList<T> items, Func<T, TKey> key) =>
+        [.. items.OrderByDescending(key)];
 
     public static List<T> Remove<T>(this T[] items, T item) => items.Filter(other => !Equals(other, item));
 

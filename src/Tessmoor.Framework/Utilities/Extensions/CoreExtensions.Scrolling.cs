@@ -22,11 +22,14 @@ public static partial class CoreExtensions
             view.SnapTargetBottom(target, bottomOffset);
     }
 
-    static void ScrollBy(this ScrollView view, float distance) => view.Offset = Math.Clamp(view.Offset + distance, 0, view.MaxOffset);
+    static void ScrollBy(this ScrollView view, float distance) =>
+        view.Offset = Math.Clamp(view.Offset + distance, 0, view.MaxOffset);
 
-    static float AboveTop(this ScrollView view, RectNode target) => view.HeightOf(target, target.Rect.Max) - view.Viewport.Rect.Top;
+    static float AboveTop(this ScrollView view, RectNode target) =>
+        view.HeightOf(target, target.Rect.Max) - view.Viewport.Rect.Top;
 
-    static float BelowBottom(this ScrollView view, RectNode target) => view.Viewport.Rect.Y - view.HeightOf(target, target.Rect.Min);
+    static float BelowBottom(this ScrollView view, RectNode target) =>
+        view.Viewport.Rect.Y - view.HeightOf(target, target.Rect.Min);
 
     static float HeightOf(this ScrollView view, RectNode target, Vector2 point) =>
         view.Viewport.ToLocal(target.ToWorld(point.AtDepth())).Y;
