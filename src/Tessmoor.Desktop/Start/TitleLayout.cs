@@ -9,9 +9,11 @@ static class TitleLayout
     static readonly string[] hoppers = ["tiles/kinds/cherries", "tiles/kinds/star", "tiles/kinds/frog"];
     static readonly Curve wave = Curve.Through((0, -1), (0.5f, 1), (1, -1));
 
+    public static Sprite Backdrop => Sprite.Load("title/backdrop");
+
     public static void Build(RectNode page)
     {
-        page.AddImage("title/backdrop").Stretched();
+        page.AddImage(Backdrop).Stretched();
         AddButterfly(page);
         AddLogo(page.AddRect("Logo").At(0, 525));
         AddHoppers(page.AddRect("Hoppers").At(0, -650));
