@@ -52,6 +52,9 @@ public static class AdSteps
             game.Click(button);
             game.Step(RoundTripFrames);
             game.RunUntil(() => !game.AdNetwork.IsBusy);
+
+            // The ads manager hears of a load a frame later, through its queue.
+            game.Step();
             return game;
         }
     }

@@ -61,14 +61,19 @@ public sealed partial class TestGame
     public void Click(Button button)
     {
         RunUntil(() => IsReachable(button), what: $"the button {button.Node} can be reached");
-        Tap(button);
+        Press(ScreenPointOf(button.Node));
+
+        // The finger stays on a button that is still springing into place.
+        if (button.Exists())
+            Pointer.ReportMove(ScreenPointOf(button.Node));
+        Release();
     }
 
     /// <summary>The same for the button whose node has this name, or whose label reads so.</summary>
     public void Click(string nameOrText)
     {
         RunUntil(() => ReachableButton(nameOrText) is not null, what: $"a button '{nameOrText}' can be reached");
-        Tap(ReachableButton(nameOrText)!);
+        Click(ReachableButton(nameOrText)!);
     }
 
     public Button? ReachableButton(string nameOrText) => World.FindAll<Button>().Find(button =>
