@@ -9,6 +9,6 @@ public static class GameScenes
     [
         new("Start", StartScene.Build),
         new(MenuScene.Name, MenuScene.Build),
-        new("Game", () => Camera.AddToScene()),
+        new(GameSceneLayout.Name, GameSceneLayout.Build),
     ];
 }

@@ -1,0 +1,204 @@
+namespace Tessmoor;
+
+/// <summary>The row into which taken tiles fly. Three of a kind vanish from it; when it fills up without, the level is lost.</summary>
+[StaticUnload]
+public sealed class DockBehavior : Component
+{
+    public const int SlotCount = 7;
+
+    const float VanishStagger = 0.05f;
+    const float RemovalDelay = 0.4f;
+    const int FramesBetweenChecks = 15;
+
+    static DockBehavior? instance;
+
+    LevelController levelController = null!;
+    SlotRow row = null!;
+    Pool? trailPool;
+    Vector3 defaultContainerPosition;
+    bool isAwaitingExtraSlot;
+
+    /// <summary>An element has been given a slot, and sets off towards it.</summary>
+    public static event Action<ISlotable>? ElementAdded;
+
+    /// <summary>A triple begins to vanish.</summary>
+    public static event Action<List<ISlotable>>? MatchCombined;
+
+    /// <summary>The element placed last, until there is a match or it leaves.</summary>
+    public static ISlotable? LastPickedObject { get; private set; }
+
+    public required Template TrailTemplate { get; init; }
+
+    /// <summary>The extra slot. The usual ones are children of the dock.</summary>
+    public required Template SlotTemplate { get; init; }
+
+    public required DockTray Tray { get; init; }
+
+    /// <summary>The elements from left to right, with those that still fly in and those that vanish.</summary>
+    public IReadOnlyList<SlotCase> Cases => row.Cases;
+
+    /// <summary>The number of slots, without the temporary ones.</summary>
+    public int Capacity => row.Capacity;
+
+    public bool IsFilled => row.FreeSlots == 0;
+    public bool IsEmpty => row.Cases.Count == 0;
+
+    /// <summary>A triple is vanishing, or will as soon as it has landed.</summary>
+    public bool HasTriple => DockRules.CountTriples(row.Cases) > 0;
+
+    static DockBehavior Instance => instance ?? throw new InvalidOperationException("The scene has no dock.");
+
+    /// <summary>Full, and still full when all that is under way has happened.</summary>
+    bool IsJammed => IsFilled && !isAwaitingExtraSlot && DockRules.Unmatched(row.Cases).Count >= Capacity;
+
+    public void Init(LevelController levelController)
+    {
+        instance = this;
+        this.levelController = levelController;
+        defaultContainerPosition = Node.Position;
+        trailPool = new Pool(TrailTemplate, $"Trail_{TrailTemplate.Name}");
+        row = new SlotRow(Node.GetInTree<SlotBehavior>());
+        Tray.Fit(Capacity);
+    }
+
+    public void Unload()
+    {
+        DisposeQuickly();
+        trailPool.Destroy();
+        UnloadStatic();
+    }
+
+    /// <summary>Places an element among those of its kind. False when there is no slot: the element is then left as it was.</summary>
+    public bool SubmitToSlot(ISlotable element, bool instant)
+    {
+        var hasRoom = !IsFilled;
+        if (hasRoom)
+            Place(element, instant);
+        LoseIfJammed();
+        return hasRoom;
+    }
+
+    /// <summary>Takes elements out, the last first, and leaves them in the scene. A triple is never broken up.</summary>
+    public static List<ISlotable> RemoveObjects(int count, Predicate<ISlotable>? mayLeave = null)
+    {
+        var row = Instance.row;
+        var leaving = DockRules.Unmatched(row.Cases)
+            .Where(slotCase => mayLeave?.Invoke(slotCase.Behavior) != false).Reverse().Take(count).ToList();
+        row.Remove(leaving, toPool: false);
+
+        if (leaving.Exists(slotCase => slotCase.Behavior == LastPickedObject))
+            LastPickedObject = null;
+        return leaving.ConvertAll(slotCase => slotCase.Behavior);
+    }
+
+    public static ISlotable? RemoveLastPicked() => RemoveObjects(1, element => element == LastPickedObject).FirstOrDefault();
+
+    /// <summary>The elements of the kind that the dock holds most of.</summary>
+    public static List<ISlotable> GetHintSlots() => DockRules.LargestGroup(Instance.row.Cases);
+
+    public static int GetSlotsAvailable() => Instance.row.FreeSlots;
+
+    public static void OnMovementEnded(SlotCase slotCase, DockMoveType moveType) => Instance.CheckMatch(remove: true);
+
+    public int CountTiles(TileBehavior tile) => row.Cases.Count(slotCase => slotCase.Behavior.IsSameType(tile));
+
+    /// <summary>Looks for a triple that is not vanishing yet.</summary>
+    /// <param name="remove">Asks for one that has landed, and makes it vanish.</param>
+    public bool CheckMatch(bool remove = true)
+    {
+        var first = DockRules.FindTriple(row.Cases, atRest: remove);
+        if (first >= 0 && remove)
+            RemoveMatch(row.Cases.GetRange(first, DockRules.MatchSize));
+        return first >= 0;
+    }
+
+    /// <summary>Adds a slot for the rest of the level. Taps are off until it stands.</summary>
+    public void AddExtraSlot() => StartRoutine(SpawnExtraSlot());
+
+    public void PlayAppearAnimation()
+    {
+        HideSlots();
+        row.Appear();
+    }
+
+    public void HideSlots()
+    {
+        row.Hide();
+        Tray.Fit(Capacity);
+    }
+
+    /// <summary>Empties the dock at once, and ends all that it had under way.</summary>
+    public void DisposeQuickly()
+    {
+        StopRoutines();
+        isAwaitingExtraSlot = false;
+        LastPickedObject = null;
+        row.Clear();
+    }
+
+    public void SetOverlayPosition() => Node.Position = Node.Position with { Z = 1 };
+
+    public void SetDefaultPosition() => Node.Position = defaultContainerPosition;
+
+    public void DisableRevert()
+    {
+    }
+
+    protected override void LateUpdate()
+    {
+        // A dock can be left full by something other than a tap, such as a triple leaving the temporary slots.
+        if (Clock.Frame % FramesBetweenChecks == 0 && !CheckMatch(remove: true))
+            LoseIfJammed();
+    }
+
+    void Place(ISlotable element, bool instant)
+    {
+        var slotCase = new SlotCase(element);
+        if (trailPool?.GetPooledComponent<Trail>() is { } trail)
+            slotCase.AddTrail(trail);
+        row.Insert(slotCase, instant);
+
+        LastPickedObject = element;
+        ElementAdded?.Invoke(element);
+    }
+
+    void LoseIfJammed()
+    {
+        if (GameController.IsGameActive && IsJammed)
+            levelController.OnSlotsFilled();
+    }
+
+    void RemoveMatch(List<SlotCase> triple)
+    {
+        LastPickedObject = null;
+        for (var i = 0; i < triple.Count; i++)
+        {
+            triple[i].IsBeingRemoved = true;
+            triple[i].Behavior.MatchAnimation(i * VanishStagger);
+        }
+
+        AudioController.PlaySound(AudioController.AudioClips.MergeSound, 0.5f);
+        CallAfter(RemovalDelay, () =>
+        {
+            row.Remove(triple, toPool: true);
+            levelController.OnMatchCompleted();
+        });
+        MatchCombined?.Invoke(triple.ConvertAll(slotCase => slotCase.Behavior));
+    }
+
+    IEnumerable<Wait> SpawnExtraSlot()
+    {
+        LevelController.IsRaycastEnabled = false;
+        isAwaitingExtraSlot = true;
+        while (row.HasTemporarySlots)
+            yield return Wait.NextFrame;
+
+        isAwaitingExtraSlot = false;
+        Tray.Stretch(Capacity, Capacity + 1);
+        row.Extend(SlotTemplate.Build(Node).Require<SlotBehavior>());
+        yield return Wait.Seconds(SlotBehavior.MoveTime);
+        LevelController.IsRaycastEnabled = true;
+    }
+
+    static void UnloadStatic() => (instance, LastPickedObject, ElementAdded, MatchCombined) = (null, null, null, null);
+}

@@ -1,0 +1,132 @@
+namespace Tessmoor;
+
+/// <summary>Starts the tile game's scene, and owns every turn in a level's life: start, win, loss, revive and leaving.</summary>
+[StaticUnload]
+public sealed class GameController : Component
+{
+    const int HomeSceneIndex = 1;
+
+    static GameController? gameController;
+
+    LevelController levelController = null!;
+    TweenCase? reviveCase;
+
+    public static GameData Data => Instance.GameData;
+
+    /// <summary>A level is being played. Only the first of its ends counts, because that switches this off.</summary>
+    public static bool IsGameActive { get; private set; }
+
+    public required GameData GameData { get; init; }
+    public required UIController UiController { get; init; }
+    public required MusicSource MusicSource { get; init; }
+
+    static GameController Instance => gameController ?? throw new InvalidOperationException("The scene has no game controller.");
+
+    /// <param name="onLevelLoaded">Runs when the tiles have appeared and taps are on.</param>
+    public static void LoadLevel(int index, SimpleCallback? onLevelLoaded = null)
+    {
+        Instance.levelController.LoadLevel(index, onLevelLoaded);
+        SetGameActive(true);
+    }
+
+    /// <summary>Starts a hand-made level, which costs no life and shows no ad.</summary>
+    public static void LoadCustomLevel(
+        LevelData levelData,
+        PreloadedLevelData preloadedLevelData,
+        BackgroundData? backgroundData,
+        bool animateDock,
+        SimpleCallback? onLevelLoaded = null)
+    {
+        Instance.levelController.LoadCustomLevel(levelData, preloadedLevelData, backgroundData, animateDock, onLevelLoaded);
+        SetGameActive(true);
+    }
+
+    public static void LoadNextLevel(SimpleCallback? onLevelLoaded = null) =>
+        LoadLevel(LevelController.DisplayedLevelIndex, onLevelLoaded);
+
+    public static void OnLevelCompleted()
+    {
+        if (!IsGameActive)
+            return;
+
+        SaveChanges();
+        SetGameActive(false);
+    }
+
+    public static void OnLevelFailed()
+    {
+        if (!IsGameActive)
+            return;
+
+        RaycastController.Disable();
+        SaveChanges();
+        SetGameActive(false);
+    }
+
+    public static void ReplayLevel()
+    {
+        SetGameActive(false);
+        SaveChanges();
+        LoadLevel(LevelController.DisplayedLevelIndex);
+    }
+
+    public static void ReturnToMenu()
+    {
+        SetGameActive(false);
+        LevelController.UnloadLevel();
+        SaveChanges();
+    }
+
+    public static void Revive()
+    {
+        LevelController.Revive();
+        Instance.reviveCase.KillActive();
+        Instance.reviveCase = Tween.NextFrame(() => SetGameActive(true));
+    }
+
+    public void OnHomeButtonClicked() => Scenes.Load(HomeSceneIndex);
+
+    protected override void OnCreate()
+    {
+        gameController = this;
+        var particlesController = Companion<ParticlesController>();
+        var floatingTextController = Companion<FloatingTextController>();
+        levelController = Companion<LevelController>();
+        var powerUpController = Companion<PUController>();
+
+        MusicSource.Init();
+        MusicSource.Activate();
+        UiController.Init();
+        particlesController.Init();
+        floatingTextController.Init();
+        powerUpController.Init();
+        levelController.Init();
+        UiController.InitPages();
+    }
+
+    protected override void OnStart()
+    {
+        LoadLevel(LevelController.MaxReachedLevelIndex);
+        GameLoading.MarkAsReadyToHide();
+    }
+
+    protected override void OnDestroy()
+    {
+        reviveCase.KillActive();
+        UnloadStatic();
+    }
+
+    /// <summary>Whatever sets the flag overrules a revive that is about to.</summary>
+    static void SetGameActive(bool isActive)
+    {
+        Instance.reviveCase.KillActive();
+        IsGameActive = isActive;
+    }
+
+    static void SaveChanges() => SaveController.Save(false, true);
+
+    T Companion<T>() where T : Component => Node.Get<T>()
+        ?? throw new InvalidOperationException($"Scripts Holder doesn't have {typeof(T).FullName} script added to it");
+
+    static void UnloadStatic() => (gameController, IsGameActive) = (null, false);
+}

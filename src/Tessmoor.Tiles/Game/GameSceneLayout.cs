@@ -1,0 +1,45 @@
+namespace Tessmoor;
+
+/// <summary>The scene "Game": the board and its tray in the world, the pages on a canvas, and the controllers of both.</summary>
+public static class GameSceneLayout
+{
+    public const string Name = "Game";
+
+    /// <summary>The height of the slots, in world units: between the power-up bar and the board.</summary>
+    const float DockHeight = -5.3f;
+
+    /// <summary>The board keeps clear of the top bar and the tray, and eight slots just fit across.</summary>
+    static readonly LevelScaler.Offset boardMargins = new(Left: 0.026f, Right: 0.026f, Top: 0.146f, Bottom: 0.292f);
+
+    public static void Build()
+    {
+        Camera.AddToScene();
+        var scripts = new Node("Scripts Holder");
+        scripts.Add(new InputController { InputActions = new InputActions() });
+        scripts.Add(new ParticlesController { Particles = [TileParticles.SlotHighlight()] });
+        scripts.Add(new FloatingTextController { FloatingTextCases = [new FloatingTextCase("Floating", FloatingTextLayout.Rising)] });
+        scripts.Add(new PUController { Database = PUDatabase.Load(), ActivateSound = SoundClip.Load("tiles/power-up") });
+        AddLevel(scripts);
+
+        var canvas = new RectNode("Main Canvas").AsScreenCanvas();
+
+        scripts.Add(new GameController
+        {
+            GameData = GameData.Load(),
+            UiController = canvas.Add(new UIController()),
+            MusicSource = new Node("Music").AddMusic("music/tiles"),
+        });
+    }
+
+    static void AddLevel(Node scripts)
+    {
+        var level = new Node("Level").Hidden();
+        scripts.Add(new LevelController(
+            LevelDatabase.Load(),
+            new SimpleSpawnAnimation { ScaleTime = 0.35f, ElementDelay = 0.02f, LayerDelay = 0.04f },
+            scripts.Add(new LevelScaler { LevelFieldOffset = boardMargins }),
+            level,
+            level.AddChild("Layers"),
+            DockLayout.Build(level.AddChild("Dock").Placed(0, DockHeight))));
+    }
+}
