@@ -4,7 +4,7 @@ namespace Tessmoor.Bench.Levels;
 /// <param name="Docked">Tiles of its kind in the dock.</param>
 /// <param name="Free">Tiles of its kind that can be tapped, itself included.</param>
 /// <param name="Room">Empty slots, less the one that a linked partner would need.</param>
-readonly record struct Sight(int Docked, int Free, int Room)
+readonly record struct Sight(int Docked, int Free, int Room, bool IsUnknown = false)
 {
     public bool IsTripleInReach => Docked + Free >= 3 && Room >= 3 - Docked;
 }
@@ -21,8 +21,10 @@ sealed record SimplePlayer(string Name, Func<Sight, int> Appeal)
         // Goes for the kind of which most tiles are in sight, wherever they are.
         new("counting", tile => Math.Min(tile.Docked + tile.Free, 3) * 10 + tile.Docked),
 
-        // Clears whole triples while there is room for them, and is greedy otherwise.
-        new("careful", tile => (tile.IsTripleInReach ? 1000 : 0) + tile.Docked * 100 + tile.Free),
+        // Turns unknown tiles over while the dock is nearly empty, clears the triples that fit, and is greedy otherwise.
+        new("curious", tile => tile is { IsUnknown: true, Room: >= 6 }
+            ? 2000
+            : (tile.IsTripleInReach ? 1000 : 0) + tile.Docked * 100 + tile.Free),
     ];
 
     public bool Wins(Round deal, Random random)
@@ -53,6 +55,6 @@ sealed record SimplePlayer(string Name, Func<Sight, int> Appeal)
     {
         var room = Round.DockSlots - round.DockCount - (round.PartnerOf(tile) >= 0 ? 1 : 0);
         var kind = round.KindOf(tile);
-        return round.IsUnknown(tile) ? new Sight(0, 1, room) : new Sight(round.Docked(kind), free[kind], room);
+        return round.IsUnknown(tile) ? new Sight(0, 1, room, IsUnknown: true) : new Sight(round.Docked(kind), free[kind], room);
     }
 }
