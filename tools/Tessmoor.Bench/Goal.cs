@@ -12,11 +12,13 @@ sealed record Goal(string Name, double Figure, string Unit, double? AtLeast = nu
         _ => $"{AtLeast} to {AtMost}",
     };
 
+    public override string ToString() => $"{(IsMet ? "ok" : "MISSED"),-7}{Name,-48}{Figure,7:F1} {Unit}  ({Range})";
+
     /// <summary>Prints each goal beside its figure, and answers whether all were met.</summary>
     public static bool Report(IReadOnlyList<Goal> goals)
     {
         foreach (var goal in goals)
-            Console.WriteLine($"{(goal.IsMet ? "ok" : "MISSED"),-7}{goal.Name,-48}{goal.Figure,7:F1} {goal.Unit}  ({goal.Range})");
+            Console.WriteLine(goal);
         return goals.All(goal => goal.IsMet);
     }
 }

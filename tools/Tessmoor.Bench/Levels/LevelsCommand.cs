@@ -9,7 +9,8 @@ static class LevelsCommand
         var rates = new List<WinRates>();
 
         Console.WriteLine($"Wins in percent of {WinRates.Deals} deals a level, without power-ups.");
-        Console.WriteLine($"{"level",-22}tiles layers kinds  knowing{string.Concat(SimplePlayer.All.Select(p => $"{p.Name,9}"))}");
+        Console.Write($"{"level",-22}tiles layers kinds  knowing");
+        Console.WriteLine(string.Concat(SimplePlayer.All.Select(player => $"{player.Name,9}")));
         foreach (var (index, level) in LevelFile.LoadAll().Index())
         {
             var kindCount = Math.Clamp(level.ElementsPerLevel, 1, kinds.Count(kind => kind.AvailableFromLevel <= index));

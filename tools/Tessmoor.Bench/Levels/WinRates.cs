@@ -15,7 +15,8 @@ sealed record WinRates(double Knowing, double[] Simple)
         Rng.Seed(seed);
         Round[] rounds = [.. Enumerable.Range(0, Deals).Select(_ => new Round(stacking, Dealing.Deal(level, kinds), links))];
 
-        var wins = ParallelEnumerable.Range(0, Deals).Select(deal => Play(rounds[deal], new Random(seed * Deals + deal))).ToList();
+        var wins = ParallelEnumerable.Range(0, Deals)
+            .Select(deal => Play(rounds[deal], new Random(seed * Deals + deal))).ToList();
         return new WinRates(
             100.0 * wins.Count(win => win.Knowing) / Deals,
             [.. SimplePlayer.All.Select((_, player) => 100.0 * wins.Count(win => win.Simple[player]) / Deals)]);
