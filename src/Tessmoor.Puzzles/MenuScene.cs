@@ -12,11 +12,13 @@ public static class MenuScene
         Camera.AddToScene();
         Sparkles.AddToScene();
         new Node("Events").Add(new EventsManager { GameEvents = GameEvents.All });
-        AddSound();
+        new Node("Languages").Add(LocalizationManager.Load());
+        var settings = AddSound();
 
         var managers = new Node("Managers");
         Bind(managers.Add(new GameManager()));
         Bind(managers.Add(new LevelManager { LevelParent = new Node("Level"), Levels = catalogue }));
+        Bind(ScreensLayout.Build(catalogue.Levels.Count, settings));
     }
 
     static GameSetting AddSound()
@@ -37,6 +39,7 @@ public static class MenuScene
     static void Bind(GameManager game)
     {
         game.Answers(GameEvents.OnGameStarted, game.OnGameStarted);
+        game.Answers(GameEvents.OnSkipLevel, game.OnGameStarted);
         game.Answers(GameEvents.OnLevelComplete, game.OnLevelCompleted);
         game.Answers(GameEvents.OnLevelFail, game.OnLevelFailed);
         game.Answers(GameEvents.OnGameReturnToMenu, game.OnGameReturnedToMenu);
@@ -49,6 +52,25 @@ public static class MenuScene
         levels.Answers(GameEvents.OnGameReturnToMenu, levels.OnGameReturnToMenu);
         levels.Answers(GameEvents.OnSkipLevel, levels.OnSkipLevel);
         levels.Answers(GameEvents.OnRestartButtonPressed, levels.OnRestartButtonPressedEvent);
+    }
+
+    static void Bind(UIManager screens)
+    {
+        screens.Answers(GameEvents.OnGameStarted, screens.OnGameStarted);
+        screens.Answers(GameEvents.OnLevelComplete, screens.OnLevelCompleted);
+        screens.Answers(GameEvents.OnLevelFail, screens.OnLevelFailed);
+        screens.Answers(GameEvents.OnNextButtonPressed, screens.OnNextButtonPressedEvent);
+        screens.Answers(GameEvents.OnGameStarted, BeginLevel);
+        screens.Answers(GameEvents.OnSkipLevel, BeginLevel);
+        screens.Answers(GameEvents.OnGameReturnToMenu, _ => FadeScreenController.Instance.FadeIn());
+    }
+
+    /// <summary>However a puzzle is reached, it has all of its time.</summary>
+    static void BeginLevel(GameEventParameters parameters)
+    {
+        LevelCountDownTimer.Instance.ResetTimer();
+        LevelCountDownTimer.Instance.StartTimer();
+        FadeScreenController.Instance.FadeIn();
     }
 
     static void Answers(this Component manager, string eventName, Action<GameEventParameters> response) =>

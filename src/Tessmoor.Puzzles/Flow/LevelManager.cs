@@ -22,6 +22,7 @@ public sealed class LevelManager : Singleton<LevelManager>
 
     public void OnLevelCompleted(GameEventParameters parameters)
     {
+        UIManager.Instance.SetLevelCompleteIcon(GetCurrentLevelSprite());
         currentLevelId = (currentLevelId + 1) % Count;
         StaticManager.Unlock(currentLevelId);
     }

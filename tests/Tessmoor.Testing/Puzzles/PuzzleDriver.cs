@@ -5,6 +5,9 @@ namespace Tessmoor.Testing;
 /// <summary>Opens and plays the puzzles.</summary>
 public static class PuzzleDriver
 {
+    /// <summary>How long the fade at the start of a puzzle would darken a picture.</summary>
+    const float CurtainSeconds = 0.25f;
+
     public static IReadOnlyDictionary<string, IPuzzleSolver> Solvers { get; } = typeof(PuzzleDriver).Assembly.GetTypes()
         .Where(type => type is { IsAbstract: false } && type.IsAssignableTo(typeof(IPuzzleSolver)))
         .Select(type => (IPuzzleSolver)Activator.CreateInstance(type)!)
@@ -31,6 +34,7 @@ public static class PuzzleDriver
     {
         var (name, pictures, completions) = (Root.Name, 0, 0);
         Root.Add(EventListener.For(GameEvents.OnLevelComplete, _ => completions++));
+        game.Run(CurtainSeconds);
         Solvers[name].Solve(game, step =>
         {
             if (savePictures)

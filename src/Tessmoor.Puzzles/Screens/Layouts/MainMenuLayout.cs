@@ -1,0 +1,63 @@
+using Tessmoor.Look;
+
+namespace Tessmoor.Puzzles;
+
+/// <summary>The first screen: the way into the tile game, and a card for each puzzle on the shelves below it.</summary>
+static class MainMenuLayout
+{
+    const int CardsOnShelf = 3;
+    const float FirstShelf = -892;
+
+    static readonly Vector2 cardPitch = new(276, 258);
+
+    /// <summary>The tiles on the large button, back to front; the last three are a match.</summary>
+    static readonly (string Kind, float X, float Y, float Angle)[] tiles =
+    [
+        ("grapes", -338, 78, 14), ("fish", -205, 104, -2), ("cheese", -76, 76, -13),
+        ("apple", -342, -50, 9), ("apple", -72, -50, -9), ("apple", -207, -32, 0),
+    ];
+
+    public static (Node Root, List<LevelButton> Buttons) Build(Node canvas, int puzzles, Action openSettings)
+    {
+        var root = canvas.AddRect("Main Menu").Stretched();
+        root.AddImage("puzzles/menu/backdrop").Stretched();
+        root.AddIcon(Sprite.Load("title/logo"), 660).At(Anchor.Top, 0, -152).Box.AddBob(height: 8, seconds: 3.2f);
+        root.AddIconButton(Icons.Settings, ButtonStyles.Neutral, 120).At(Anchor.TopRight, -90, -104).Does(openSettings);
+        AddTileGame(root);
+        root.AddRibbon(LanguageText.Puzzles, RibbonStyles.Blue, 740).At(Anchor.Top, 0, -724).Scaled(0.72f);
+
+        var buttons = new List<LevelButton>();
+        foreach (var (row, indices) in Enumerable.Range(0, puzzles).Chunk(CardsOnShelf).Index())
+        {
+            var shelf = root.AddRect("Shelf").At(Anchor.Top, 0, FirstShelf - row * cardPitch.Y);
+            shelf.AddImage("puzzles/menu/shelf").Sized(indices.Length * cardPitch.X + 40, 56).At(0, -128);
+            buttons.AddRange(indices.Select((index, column) =>
+                LevelCardLayout.Build(shelf, index, (column - (indices.Length - 1) / 2f) * cardPitch.X)));
+        }
+
+        return (root, buttons);
+    }
+
+    static void AddTileGame(Node root)
+    {
+        var picture = Sprite.Load("puzzles/menu/tile-game");
+        var button = root.AddPictureButton(picture, picture.Size.X, picture.Size.Y).At(Anchor.Top, 0, -476).Does(Leave);
+        var face = button.View.Face;
+        foreach (var (index, (kind, x, y, angle)) in tiles.Index())
+        {
+            var tile = face.AddIcon(Sprite.Load("tiles/face"), 148).At(x + 14, y).Box.Turned(angle);
+            tile.AddIcon(Sprite.Load($"tiles/kinds/{kind}"), 100).At(0, 9);
+            tile.AddBob(height: 9, seconds: 1.9f + 0.23f * index);
+        }
+
+        face.AddSparkles(400, 280).At(-195, 20);
+        face.AddLabel(LanguageText.TileMatch, TextStyles.Title, 410, 100).At(222, 86);
+        face.AddButton(LanguageText.Play, ButtonStyles.Primary, Icons.Play, 370).At(222, -46).Does(Leave).Node.AddPulse();
+    }
+
+    static void Leave()
+    {
+        FadeScreenController.Instance.FadeOut();
+        GameManager.Instance.CallAfter(CurtainLayout.Seconds, GameManager.Instance.LoadGameScene);
+    }
+}

@@ -1,0 +1,178 @@
+using Tessmoor.Ads;
+using static Tessmoor.Puzzles.Tests.PracticeMenu;
+
+namespace Tessmoor.Puzzles.Tests;
+
+public sealed class FlowTests
+{
+    const string Hint = "icons/hint";
+    const string Pause = "icons/pause";
+
+    [Fact]
+    public void ACompletionShowsAnAdThenItsScreenAndUnlocksTheNextPuzzleForGood()
+    {
+        using var game = Start();
+        Assert.Equal([true, false, false], OpenCards);
+
+        game.Play(1).DragPiece(game.Pieces<PracticePuzzle.Piece>()[0], new Vector2(0, 3));
+        PracticePuzzle.Counter.Instance.OnPlaced();
+        game.RunUntil(() => game.ShowingAd == FullScreenFormat.Interstitial, seconds: 0.2f);
+        game.CloseAds().Run(1.5f);
+        Assert.False(Screens.LevelCompletedMenu.IsActive);
+        game.RunUntil(() => Screens.LevelCompletedMenu.IsActive, seconds: 0.6f);
+        Assert.Same(Entries[0].LevelIcon, Screens.LevelCompleteMenuIcon.Sprite);
+
+        game.Click("Home");
+        Assert.Equal([true, true, false], OpenCards);
+        game.Restart();
+        game.OpenMenu();
+        Assert.Equal([true, true, false], OpenCards);
+    }
+
+    [Theory]
+    [InlineData("next", 0)]
+    [InlineData("replay", 2)]
+    [InlineData("retry", 2)]
+    [InlineData("skip", 0)]
+    [InlineData("home", 2)]
+    public void HoweverAPuzzleIsReachedItStartsAfresh(string way, int expected)
+    {
+        using var game = Start("""{"LevelButton_2":1}""").Play(3);
+        game.Buy(Hint);
+        game.Click("PlayOn");
+        game.Run(5);
+        var before = PuzzleDriver.Root;
+
+        Leave(game, way);
+
+        Assert.Equal((expected, GameState.Gameplay, false), (LevelId, State, before.IsAlive));
+        Assert.InRange(TimeLeft, 179.5f, 180);
+        game.Run(1);
+        Assert.InRange(TimeLeft, 178.5f, 179);
+        Assert.Equal(expected == 0, StaticManager.IsUnlocked(0));
+        game.Buy(Hint);
+        Assert.Equal(Entries[expected].LevelHint.Name, Screens.HintHolder.Children.Single().Name);
+    }
+
+    [Fact]
+    public void TheFirstLevelsKeyOpensNoOtherCard()
+    {
+        using var game = Start("""{"LevelButton_0":1,"LevelButton_1":2}""");
+        Assert.Equal([true, false, false], OpenCards);
+    }
+
+    [Fact]
+    public void ALockOpensOnlyForAnAdWatchedToItsEnd()
+    {
+        using var game = Start();
+        game.Click("Lock 3");
+        game.CloseAds().Run(0.5f);
+        Assert.Equal([true, false, false], OpenCards);
+
+        game.Buy("Lock 3");
+        game.Play(3);
+        Assert.Equal((2, true), (LevelId, StaticManager.IsUnlocked(2)));
+    }
+
+    [Fact]
+    public void GoingHomeBeforeTheCompletionScreenKeepsItAway()
+    {
+        using var game = Start().Play(1);
+        game.Win();
+        game.Click(Pause);
+        game.Click("Home");
+        game.Run(3);
+
+        Assert.Equal((false, GameState.MainMenu), (Screens.LevelCompletedMenu.IsActive, State));
+        game.Click("Level 2");
+        Assert.False(Screens.GameplayButtons.IsActive);
+    }
+
+    [Fact]
+    public void ExtraTimeResumesThePuzzleWhereItStood()
+    {
+        using var game = Start().Play(1);
+        var piece = game.Pieces<PracticePuzzle.Piece>()[0];
+        game.DragPiece(piece, new Vector2(-3, 0));
+        game.RunOutOfTime();
+        game.Run(1);
+        Assert.Equal("00:00", LevelCountDownTimer.Instance.TimerText.Text);
+        Assert.Single(game.Logged(LogLevel.Information), "Timer End");
+        Assert.False(piece.AcceptsPress);
+
+        game.Buy("PlayOn");
+        Assert.Equal("00:59", LevelCountDownTimer.Instance.TimerText.Text);
+        Assert.Equal(-3, piece.Node.Position.X, 0.01f);
+        game.Win();
+        game.Click("Next");
+        Assert.Equal(1, LevelId);
+    }
+
+    [Fact]
+    public void PauseAndHintHoldTheClockAndAPaidHintIsFreeToReopen()
+    {
+        using var game = Start().Play(1);
+        game.Buy(Hint);
+        foreach (var next in new[] { Pause, Hint, Pause })
+        {
+            var time = TimeLeft;
+            game.Run(2);
+            Assert.Equal((time, GameState.Pause, null), (TimeLeft, State, game.ShowingAd));
+            game.Click("icons/close");
+            Assert.Equal(GameState.Gameplay, State);
+            game.Click(next);
+        }
+
+        Assert.NotNull(RectBanner.Instance);
+    }
+
+    [Fact]
+    public void APuzzleThatCompletesUnderThePauseScreenStaysComplete()
+    {
+        using var game = Start().Play(1);
+        game.Click(Pause);
+        PracticePuzzle.Counter.Instance.OnPlaced();
+        game.CloseAds().Run(2.1f);
+
+        Assert.Equal((false, true, GameState.GameOver), (Screens.PauseMenu.IsActive, Screens.LevelCompletedMenu.IsActive, State));
+    }
+
+    [Fact]
+    public void TheLargeButtonLeadsToTheTileGameAndTheMenuWorksAgainAfterwards()
+    {
+        using var game = Start();
+        game.Click("Play");
+        game.RunUntil(() => Scenes.ActiveName == "Game", seconds: 1);
+
+        Scenes.Load(MenuScene.Name);
+        game.Step(2);
+        game.Play(1);
+        Assert.Equal(GameState.Gameplay, State);
+        Assert.Single(World.FindAll<LocalizationManager>());
+    }
+
+    static void Leave(TestGame game, string way)
+    {
+        switch (way)
+        {
+            case "next" or "replay":
+                game.Win();
+                game.Click(way == "next" ? "Next" : "Replay");
+                break;
+            case "retry":
+                game.RunOutOfTime();
+                game.Click("GiveUp");
+                game.Click("Replay");
+                break;
+            case "skip":
+                game.Click(Pause);
+                game.Buy("Skip");
+                break;
+            default:
+                game.Click(Pause);
+                game.Click("Home");
+                game.Play(3);
+                break;
+        }
+    }
+}

@@ -1,0 +1,46 @@
+namespace Tessmoor.Puzzles.Tests;
+
+public sealed class ScreenTourTests
+{
+    const float SmallestText = 34;
+
+    [Theory]
+    [InlineData("English")]
+    [InlineData("French")]
+    [InlineData("German")]
+    [InlineData("Italian")]
+    public void EveryScreenIsReadableInEveryLanguage(string language)
+    {
+        using var game = PracticeMenu.Start();
+        game.Click("icons/settings");
+        game.Click(language);
+        Look("settings");
+        game.Click("icons/close");
+        Look("menu");
+        game.Play(1);
+        Look("gameplay");
+        game.Click("icons/pause");
+        Look("pause");
+        game.Click("PlayOn");
+        game.Buy("icons/hint");
+        Look("hint");
+        game.Click("PlayOn");
+        game.RunOutOfTime();
+        Look("time-out");
+        game.Click("GiveUp");
+        Look("failure");
+        game.Click("Replay");
+        game.Win();
+        game.Run(2);
+        Look("completion");
+
+        void Look(string screen)
+        {
+            game.Run(1);
+            game.SavePicture($"puzzle-screens/{language}/{screen}");
+            var labels = World.FindAll<LocalizeText>().Where(text => text.IsRunning).Select(text => text.Node.Require<Label>());
+            Assert.All(labels, label => Assert.True(
+                label.Text.Length > 0 && label.Measure().FontSize * label.Node.WorldScale.X >= SmallestText, $"{screen}: '{label.Text}'"));
+        }
+    }
+}
