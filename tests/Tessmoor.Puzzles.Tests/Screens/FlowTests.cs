@@ -49,7 +49,7 @@ public sealed class FlowTests
         Assert.InRange(TimeLeft, 179.5f, 180);
         game.Run(1);
         Assert.InRange(TimeLeft, 178.5f, 179);
-        Assert.Equal(expected == 0, StaticManager.IsUnlocked(0));
+        Assert.Equal(way is "next" or "replay" or "skip", StaticManager.IsUnlocked(0));
         game.Buy(Hint);
         Assert.Equal(Entries[expected].LevelHint.Name, Screens.HintHolder.Children.Single().Name);
     }

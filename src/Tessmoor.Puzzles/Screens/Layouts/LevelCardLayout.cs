@@ -48,10 +48,10 @@ static class LevelCardLayout
     {
         var cover = card.AddFill(Color.Clear).Node;
         cover.Name = $"Lock {index + 1}";
-        AddFace(cover, Color.FromRgb(0x3A2F86, 0.34f));
-        var tag = cover.AddPanel(Surfaces.Pill, 142, 68).At(Anchor.BottomRight, -72, 50).Node;
-        tag.AddIcon(Icons.Lock, 74).At(-32, 6);
-        tag.AddIcon(Icons.Video, 54).At(31, 2);
+        AddFace(cover, Color.White.WithAlpha(0.3f));
+        var tag = cover.AddPanel(Surfaces.Pill, 126, 60).At(Anchor.BottomRight, -62, 44).Node;
+        tag.AddIcon(Icons.Lock, 66).At(-29, 6);
+        tag.AddIcon(Icons.Video, 48).At(27, 2);
         return cover.Add(new Button());
     }
 

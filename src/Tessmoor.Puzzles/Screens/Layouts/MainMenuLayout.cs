@@ -13,8 +13,8 @@ static class MainMenuLayout
     /// <summary>The tiles on the large button, back to front; the last three are a match.</summary>
     static readonly (string Kind, float X, float Y, float Angle)[] tiles =
     [
-        ("grapes", -338, 78, 14), ("fish", -205, 104, -2), ("cheese", -76, 76, -13),
-        ("apple", -342, -50, 9), ("apple", -72, -50, -9), ("apple", -207, -32, 0),
+        ("grapes", -330, 68, 14), ("fish", -207, 82, -2), ("cheese", -84, 66, -13),
+        ("apple", -338, -52, 9), ("apple", -76, -52, -9), ("apple", -207, -42, 0),
     ];
 
     public static (Node Root, List<LevelButton> Buttons) Build(Node canvas, int puzzles, Action openSettings)
@@ -51,8 +51,8 @@ static class MainMenuLayout
         }
 
         face.AddSparkles(400, 280).At(-195, 20);
-        face.AddLabel(LanguageText.TileMatch, TextStyles.Title, 410, 100).At(222, 86);
-        face.AddButton(LanguageText.Play, ButtonStyles.Primary, Icons.Play, 370).At(222, -46).Does(Leave).Node.AddPulse();
+        face.AddLabel(LanguageText.TileMatch, TextStyles.Title, 380, 100).At(218, 86);
+        face.AddButton(LanguageText.Play, ButtonStyles.Primary, Icons.Play, 350).At(218, -44).Does(Leave).Node.AddPulse();
     }
 
     static void Leave()

@@ -39,7 +39,7 @@ static class ResultLayout
         AddMessage(timeOut, LanguageText.Youarealmosttheredontgiveup);
         var playOn = offers.AddButton(LanguageText.PlayOn, ButtonStyles.Primary, Icons.Video).Does(() => Screens.RewardAdForGameTimer());
         playOn.Node.AddPulse();
-        playOn.Node.AddBadge($"+{countdown.ExtraSeconds} s");
+        playOn.Node.AddBadge($"+{countdown.ExtraSeconds} s").At(Anchor.TopRight, -12, 6);
 
         var (failure, ways) = AddPage(root, LanguageText.LevelFailed, RibbonStyles.Red, Icons.HeartBroken);
         AddMessage(failure, LanguageText.NeverGiveUpTryAgain);
