@@ -14,7 +14,8 @@ static class PracticePuzzle
         Template.ForCanvas($"Hint {name}", root => root.AddImage(icon)),
         Sprite.Load(icon));
 
-    public static Scene Menu(params MiniLevelEntry[] entries) => new(MenuScene.Name, () => MenuScene.Build(new SorvelLevels(entries)));
+    public static Scene Menu(params MiniLevelEntry[] entries) =>
+        new(MenuScene.Name, () => MenuScene.Build(new SorvelLevels(entries)));
 
     public static TestGame Open(Action<Node> layout) => TestGame.Start([Menu(Entry("practice", layout))]).OpenPuzzle("practice");
 

@@ -1,6 +1,6 @@
 namespace Tessmoor.Puzzles;
 
-/// <summary>A component that is reached through a static <see cref="Instance"/>: the one created last, until it is destroyed.</summary>
+/// <summary>A component reached through <see cref="Instance"/>: the one created last, until it is destroyed.</summary>
 public abstract class Singleton<TSelf> : Component where TSelf : Singleton<TSelf>
 {
     static TSelf? instance;

@@ -18,6 +18,7 @@ public sealed record MiniLevelEntry(Template Template, Template LevelHint, Sprit
             root.AddSprite($"puzzles/{name}/backdrop", layer: SortingLayer.Backdrop);
             layout(root);
         }),
-        Template.ForCanvas("Hint", root => root.Stretched().Add(new Image(Sprite.Load($"puzzles/{name}/hint")) { KeepsAspect = true })),
+        Template.ForCanvas("Hint", root =>
+            root.Stretched().Add(new Image(Sprite.Load($"puzzles/{name}/hint")) { KeepsAspect = true })),
         Sprite.Load($"puzzles/{name}/icon"));
 }

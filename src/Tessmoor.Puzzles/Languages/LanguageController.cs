@@ -14,7 +14,8 @@ public sealed class LanguageController : Component
         Preferences.SetInt(ChoiceKey, languageButton.LanguageID);
     }
 
-    protected override void OnStart() => Mark(LanguageButtons.ElementAtOrDefault(Preferences.GetInt(ChoiceKey)) ?? LanguageButtons[0]);
+    protected override void OnStart() =>
+        Mark(LanguageButtons.ElementAtOrDefault(Preferences.GetInt(ChoiceKey)) ?? LanguageButtons[0]);
 
     void Mark(LanguageButton chosen)
     {

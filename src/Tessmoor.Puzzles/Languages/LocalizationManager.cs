@@ -40,6 +40,7 @@ public sealed class LocalizationManager : LastingSingleton<LocalizationManager>
         var file = $"strings/{language}.json";
         var texts = Content.ReadJson(file, PuzzlesJson.Default.Texts);
         return Array.ConvertAll(
-            Enum.GetNames<LanguageText>(), key => texts.GetValueOrDefault(key) ?? throw new ContentException(file, $"{key} is missing."));
+            Enum.GetNames<LanguageText>(),
+            key => texts.GetValueOrDefault(key) ?? throw new ContentException(file, $"{key} is missing."));
     }
 }

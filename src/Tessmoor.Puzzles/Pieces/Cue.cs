@@ -1,6 +1,6 @@
 namespace Tessmoor.Puzzles;
 
-/// <summary>A glove that acts out the next move: soon after a puzzle or a step begins, and whenever the player hesitates.</summary>
+/// <summary>A glove that acts out the next move: when a puzzle or a step begins, and when the player hesitates.</summary>
 public sealed class Cue : Component
 {
     const float FirstWait = 0.9f;

@@ -5,7 +5,8 @@ public sealed class ToolSound(string sound) : Component
 {
     const float FadeSeconds = 0.12f;
 
-    readonly SoundSource source = new() { Clip = PuzzleSounds.Load(sound), Channel = GameSetting.SoundChannel, Loops = true, Volume = 0 };
+    readonly SoundSource source =
+        new() { Clip = PuzzleSounds.Load(sound), Channel = GameSetting.SoundChannel, Loops = true, Volume = 0 };
 
     protected override void OnCreate() => Node.Add(source);
 

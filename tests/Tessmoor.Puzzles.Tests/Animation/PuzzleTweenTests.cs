@@ -32,7 +32,8 @@ public sealed class PuzzleTweenTests
             .With(() => node.MoveTo(node.LocalPosition + Vector3.UnitX, 0.1f), "Slide")
             .With(() => node.ScaleTo(2, 0.1f), "Grow");
 
-        foreach (var (restart, x) in new (Action<string>, float)[] { (animation.Restart, 1), (animation.RestartFromHere, 2), (animation.Restart, 1) })
+        (Action<string>, float)[] restarts = [(animation.Restart, 1), (animation.RestartFromHere, 2), (animation.Restart, 1)];
+        foreach (var (restart, x) in restarts)
         {
             restart("Slide");
             game.Run(0.2f);

@@ -60,7 +60,8 @@ public sealed class ToolTests
     [InlineData(false, 2)]
     public void ASimpleToolSnapsBackUnlessToldNotTo(bool snaps, float x)
     {
-        using var game = Open(root => root.AddSprite(Apple, order: 2).AsDraggable(new SimpleSelectDragItem { SnapPosition = snaps }));
+        using var game = Open(root =>
+            root.AddSprite(Apple, order: 2).AsDraggable(new SimpleSelectDragItem { SnapPosition = snaps }));
         var tool = game.Find<SimpleSelectDragItem>();
 
         game.DragPiece(tool, new Vector2(2, 0));

@@ -6,7 +6,8 @@ namespace Tessmoor.Puzzles.Tests;
 static class PracticeMenu
 {
     public static readonly MiniLevelEntry[] Entries =
-        [.. new[] { "teapot", "cactus", "bell" }.Select(kind => PracticePuzzle.Entry(kind, PracticePuzzle.Apples, $"tiles/kinds/{kind}"))];
+        Array.ConvertAll(["teapot", "cactus", "bell"],
+            kind => PracticePuzzle.Entry(kind, PracticePuzzle.Apples, $"tiles/kinds/{kind}"));
 
     public static UIManager Screens => UIManager.Instance;
     public static GameState State => GameManager.Instance.CurrentGameState;

@@ -40,7 +40,8 @@ public sealed class ScreenTourTests
             game.SavePicture($"puzzle-screens/{language}/{screen}");
             var labels = World.FindAll<LocalizeText>().Where(text => text.IsRunning).Select(text => text.Node.Require<Label>());
             Assert.All(labels, label => Assert.True(
-                label.Text.Length > 0 && label.Measure().FontSize * label.Node.WorldScale.X >= SmallestText, $"{screen}: '{label.Text}'"));
+                label.Text.Length > 0 && label.Measure().FontSize * label.Node.WorldScale.X >= SmallestText,
+                $"{screen}: '{label.Text}'"));
         }
     }
 }

@@ -22,7 +22,7 @@ public sealed class SettingsTests
         Assert.Equal(0, Preferences.GetInt($"Game{name}", 1));
         Assert.Equal((sound, music), (Mixer.GetVolume("GameSound"), Mixer.GetVolume("GameMusic")));
         Assert.Equal(vibrates, game.Vibrator.Played.Count > 0);
-        Assert.True(World.FindAll<Look.SwitchView>().Single(view => !view.IsOn).Node.GetInParents<Button>()!.Node.Name == name);
+        Assert.Equal(name, World.FindAll<Look.SwitchView>().Single(view => !view.IsOn).Node.GetInParents<Button>()!.Node.Name);
     }
 
     [Fact]

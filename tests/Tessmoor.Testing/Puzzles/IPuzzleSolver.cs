@@ -1,6 +1,6 @@
 namespace Tessmoor.Testing;
 
-/// <summary>Plays one puzzle from its start to its end with real presses and drags. Every class of this kind is found by itself.</summary>
+/// <summary>Plays one puzzle with real presses and drags. Every class of this kind is found by itself.</summary>
 public interface IPuzzleSolver
 {
     /// <summary>The puzzle's name in the catalogue.</summary>

@@ -59,7 +59,8 @@ public static class PuzzleDriver
     public static void TapPiece(this TestGame game, Component piece) => game.Tap(game.GrabPoint(piece));
 
     /// <summary>Carries a piece until its middle is on a target, and lets go.</summary>
-    public static void DragPiece(this TestGame game, Component piece, Node target) => game.DragPiece(piece, target.Position.Flat());
+    public static void DragPiece(this TestGame game, Component piece, Node target) =>
+        game.DragPiece(piece, target.Position.Flat());
 
     public static void DragPiece(this TestGame game, Component piece, Vector2 worldPoint)
     {
@@ -72,7 +73,7 @@ public static class PuzzleDriver
     public static void Carry(this TestGame game, Vector2 from, Vector2 to) =>
         game.MoveTo(Pointer.Position + (to - from) * Sprite.PixelsPerUnit);
 
-    /// <summary>Picks a tool up and rubs wherever most is left until a condition holds. The tool is still held afterwards.</summary>
+    /// <summary>Picks a tool up and rubs wherever most is left until a condition holds. The tool stays held.</summary>
     public static void RubUntil(this TestGame game, ScratchBrush brush, Func<bool> isEnough)
     {
         if (!brush.Node.Require<Grip>().IsSelected)

@@ -37,10 +37,12 @@ static class GameplayLayout
         var switches = popUp.Body.AddRow(150, spacing: 56);
         AddSwitch(switches, settings.GameSound, Icons.SoundOn, Icons.SoundOff).Does(settings.OnSoundButtonClicked);
         AddSwitch(switches, settings.GameMusic, Icons.MusicOn, Icons.MusicOff).Does(settings.OnMusicButtonClicked);
-        AddSwitch(switches, settings.GameVibration, Icons.VibrationOn, Icons.VibrationOff).Does(settings.OnVibrationButtonClicked);
+        AddSwitch(switches, settings.GameVibration, Icons.VibrationOn, Icons.VibrationOff)
+            .Does(settings.OnVibrationButtonClicked);
 
         popUp.Footer.AddButton(LanguageText.Skip, ButtonStyles.Reward, Icons.Video).Does(() => UIManager.Instance.OnSkipLevel());
-        popUp.Footer.AddButton(LanguageText.Home, ButtonStyles.Neutral, Icons.Home).Does(() => UIManager.Instance.OnHomeButtonPressed());
+        popUp.Footer.AddButton(LanguageText.Home, ButtonStyles.Neutral, Icons.Home)
+            .Does(() => UIManager.Instance.OnHomeButtonPressed());
         return popUp.Root;
     }
 

@@ -55,5 +55,6 @@ static class LevelCardLayout
         return cover.Add(new Button());
     }
 
-    static void AddFace(Node card, Color color) => card.AddIcon(Sprite.Load("puzzles/menu/card-face"), 228).At(0, Lift).Color = color;
+    static void AddFace(Node card, Color color) =>
+        card.AddIcon(Sprite.Load("puzzles/menu/card-face"), 228).At(0, Lift).Color = color;
 }

@@ -19,7 +19,8 @@ static class ResultLayout
         root.AddSparkles(760, 640).At(0, CardHeight);
 
         var (page, buttons) = AddPage(root, LanguageText.LevelComplete, RibbonStyles.Gold, Icons.Trophy);
-        buttons.AddButton(LanguageText.Next, ButtonStyles.Primary, Icons.Next).Does(() => Screens.OnNextButtonPressed()).Node.AddPulse();
+        buttons.AddButton(LanguageText.Next, ButtonStyles.Primary, Icons.Next)
+            .Does(() => Screens.OnNextButtonPressed()).Node.AddPulse();
         buttons.AddButton(LanguageText.Replay, ButtonStyles.Neutral, Icons.Replay)
             .Does(() => Screens.OnRestartButtonPressedFromLevelCompleted());
         AddHome(buttons);
@@ -37,7 +38,8 @@ static class ResultLayout
 
         var (timeOut, offers) = AddPage(root, LanguageText.TimeOut, RibbonStyles.Blue, Icons.Clock);
         AddMessage(timeOut, LanguageText.Youarealmosttheredontgiveup);
-        var playOn = offers.AddButton(LanguageText.PlayOn, ButtonStyles.Primary, Icons.Video).Does(() => Screens.RewardAdForGameTimer());
+        var playOn = offers.AddButton(LanguageText.PlayOn, ButtonStyles.Primary, Icons.Video)
+            .Does(() => Screens.RewardAdForGameTimer());
         playOn.Node.AddPulse();
         playOn.Node.AddBadge($"+{countdown.ExtraSeconds} s").At(Anchor.TopRight, -12, 6);
 
@@ -85,7 +87,8 @@ static class ResultLayout
         return (page, buttons);
     }
 
-    static void AddMessage(Node page, LanguageText text) => page.AddLabel(text, TextStyles.Message with { Size = 54 }, 940, 160).At(0, -195);
+    static void AddMessage(Node page, LanguageText text) =>
+        page.AddLabel(text, TextStyles.Message with { Size = 54 }, 940, 160).At(0, -195);
 
     static void AddHome(Node buttons) =>
         buttons.AddButton(LanguageText.Home, ButtonStyles.Neutral, Icons.Home).Does(() => Screens.OnHomeButtonPressed());

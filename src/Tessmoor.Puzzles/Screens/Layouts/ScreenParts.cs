@@ -5,10 +5,8 @@ namespace Tessmoor.Puzzles;
 /// <summary>What the puzzle game's screens share: localised texts, buttons that click, and pop-ups.</summary>
 static class ScreenParts
 {
-    public const float ButtonWidth = 640;
-
     /// <summary>Adds a button that is named after its text's key.</summary>
-    public static Button AddButton(this Node parent, LanguageText text, ButtonStyle style, Sprite? icon, float width = ButtonWidth) =>
+    public static Button AddButton(this Node parent, LanguageText text, ButtonStyle style, Sprite? icon, float width = 640) =>
         parent.AddButton(text.ToString(), style, icon, width).Reading(text);
 
     public static Button AddRowButton(this Node parent, LanguageText text, Sprite glyph) =>

@@ -21,7 +21,8 @@ static class SettingsLayout
         var body = popUp.Body;
         Show(settings.GameSound, body.AddRowButton(LanguageText.Sound, Icons.SoundOn).Does(settings.OnSoundButtonClicked));
         Show(settings.GameMusic, body.AddRowButton(LanguageText.Music, Icons.MusicOn).Does(settings.OnMusicButtonClicked));
-        Show(settings.GameVibration, body.AddRowButton(LanguageText.Vibration, Icons.VibrationOn).Does(settings.OnVibrationButtonClicked));
+        Show(settings.GameVibration,
+            body.AddRowButton(LanguageText.Vibration, Icons.VibrationOn).Does(settings.OnVibrationButtonClicked));
         AddPicker(body.AddWell(spacing: 14));
         body.AddRowButton(LanguageText.PrivacyOptions, Icons.Shield)
             .Does(() => AdsController.Instance?.GetAdNetworkControllerInstance.OpenPrivacyOptions());
