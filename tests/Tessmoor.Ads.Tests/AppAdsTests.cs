@@ -8,7 +8,8 @@ public sealed class AppAdsTests : IDisposable
     static AdsController Ads => AdsController.Instance!;
     static AdNetworkController Controller => Ads.GetAdNetworkControllerInstance;
 
-    bool IsRectangleShown => game.AdNetwork.Stage.Banners.Children.Any(banner => banner is { Name: "MediumRectangle", IsActive: true });
+    bool IsRectangleShown =>
+        game.AdNetwork.Stage.Banners.Children.Any(banner => banner is { Name: "MediumRectangle", IsActive: true });
 
     public void Dispose() => game.Dispose();
 
@@ -65,7 +66,7 @@ public sealed class AppAdsTests : IDisposable
         Controller.OpenPrivacyOptions();
         game.Step(2);
         Assert.Equal(FullScreenFormat.Interstitial, game.ShowingAd);
-        Assert.StartsWith("Rewarded ad failed to open full screen content with error : ", Assert.Single(game.Logged(LogLevel.Error)));
+        Assert.StartsWith("Rewarded ad failed to open full screen content", Assert.Single(game.Logged(LogLevel.Error)));
 
         game.CloseAds().Click("No, thanks");
         Ads.ShowRewardAd(null);
@@ -82,7 +83,7 @@ public sealed class AppAdsTests : IDisposable
 
         panel.SetActive(true);
         Assert.True(IsRectangleShown);
-        Assert.Single(game.AdNetwork.Orders, order => order.UnitId == "app/rectangle");
+        Assert.Single(game.AdNetwork.Orders, unit => unit == "app/rectangle");
 
         Controller.DestroyRectBanner();
         panel.SetActive(false);
@@ -125,7 +126,7 @@ public sealed class AppAdsTests : IDisposable
         Controller.EnableTestAds = true;
         Ads.ShowInterstitialAd();
         game.CloseAds();
-        Assert.Equal(TestAdUnits.Interstitial, game.AdNetwork.Orders[^1].UnitId);
+        Assert.Equal(TestAdUnits.Interstitial, game.AdNetwork.Orders[^1]);
     }
 
     [Theory]

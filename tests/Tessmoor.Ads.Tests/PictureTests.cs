@@ -10,7 +10,7 @@ public class PictureTests
         var ads = AdsController.Instance!.GetAdNetworkControllerInstance;
         game.RunUntil(() => game.ReachableButton("No, thanks") is not null);
         SaveAndClick("consent", "No, thanks");
-        game.Run(0.3f);
+        game.Run(1);
         game.SavePicture("ads/title");
         game.OpenMenu();
 

@@ -77,7 +77,7 @@ public class StartTests
         using var game = TestGame.Start(prepareData: folder => File.WriteAllText(
             Path.Combine(folder, Preferences.FileName), $$"""{ "RemoveGameAd": {{stored}} }""")).OpenMenu();
 
-        Assert.Equal(requested, string.Join(' ', game.AdNetwork.Orders.Select(order => order.UnitId).Where(id => id.StartsWith("app/"))));
+        Assert.Equal(requested.Split(), game.AdNetwork.Orders.Where(id => id.StartsWith("app/")));
         AdsController.Instance!.ShowInterstitialAd();
         Assert.Equal(stored <= 0, game.ShowingAd is not null);
 

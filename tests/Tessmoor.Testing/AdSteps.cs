@@ -7,7 +7,7 @@ public static class AdSteps
 {
     const string Accept = "Yes, please";
 
-    /// <summary>An ad that was asked for in a frame is on the screen, and its close has been heard, after this many more.</summary>
+    /// <summary>Enough for an ad that was asked for to appear, or for its close to be heard.</summary>
     const int RoundTripFrames = 3;
 
     extension(TestGame game)
@@ -17,7 +17,7 @@ public static class AdSteps
         /// <summary>The format of the ad that covers the screen, or null.</summary>
         public FullScreenFormat? ShowingAd => game.AdNetwork.Stage.ShowingFormat;
 
-        /// <summary>Goes from the start to the menu, answering the form or closing the ad on the way, and lets the ads load.</summary>
+        /// <summary>Goes from the start to the menu, past the form or the app-open ad, and lets the ads load.</summary>
         public TestGame OpenMenu()
         {
             game.RunUntil(() =>
@@ -45,7 +45,8 @@ public static class AdSteps
 
         AdScreen AdScreen => game.AdNetwork.Stage.Showing!.Require<AdScreen>();
 
-        Button ButtonOnAdScreen(string name) => game.AdNetwork.Stage.Showing!.GetInTree<Button>().Single(button => button.Node.Name == name);
+        Button ButtonOnAdScreen(string name) =>
+            game.AdNetwork.Stage.Showing!.GetInTree<Button>().Single(button => button.Node.Name == name);
 
         TestGame Leave(Button button)
         {

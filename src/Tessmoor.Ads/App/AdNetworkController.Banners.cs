@@ -83,7 +83,8 @@ public sealed partial class AdNetworkController
 
         Log.Info("Creating Rect banner view");
         DestroyRectBanner();
-        _rectBannerView = Network.CreateBanner(Unit(RectBannerAdId, TestAdUnits.Rectangle), BannerSize.MediumRectangle, ScreenEdge.Top);
+        var unitId = Unit(RectBannerAdId, TestAdUnits.Rectangle);
+        _rectBannerView = Network.CreateBanner(unitId, BannerSize.MediumRectangle, ScreenEdge.Top);
         AdEventLog.Follow(_rectBannerView, "Rect Banner view");
         _rectBannerView.Reported += report => _rectBannerLoaded |= report.Kind == AdEventKind.Loaded;
     }

@@ -2,7 +2,7 @@ using Tessmoor.Look;
 
 namespace Tessmoor.Ads;
 
-/// <summary>The node that carries the app's three ad components, with the privacy button and the consent error's pop-up.</summary>
+/// <summary>The app's three ad components, with the privacy button and the consent error's pop-up.</summary>
 public static class AppAdsLayout
 {
     const int ErrorOrder = 2500;

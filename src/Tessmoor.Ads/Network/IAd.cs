@@ -11,7 +11,7 @@ public interface IAd
     void Destroy();
 }
 
-/// <summary>A place for a banner. Once it is destroyed, any use but another destruction throws <see cref="ObjectDisposedException"/>.</summary>
+/// <summary>A place for a banner. Using a destroyed one throws <see cref="ObjectDisposedException"/>.</summary>
 public interface IBannerAd : IAd
 {
     /// <summary>The banner appears when the load completes, unless it was hidden in the meantime.</summary>

@@ -1,6 +1,6 @@
 namespace Tessmoor.Ads;
 
-/// <summary>The player's consent to ads, kept across runs. Each step answers later, on the main thread, with an error's text or null.</summary>
+/// <summary>Consent to ads, kept across runs. Each step answers later, on the main thread, with an error or null.</summary>
 public interface IAdConsent
 {
     bool CanRequestAds { get; }

@@ -11,7 +11,7 @@ public interface IAdNetwork
     AdNetworkOptions Options { get; }
     IAdConsent Consent { get; }
 
-    /// <summary>Answers with the state of each source of ads, or with null when the start failed. It may be called again.</summary>
+    /// <summary>Answers with the sources of ads, or with null when the start failed. It may be called again.</summary>
     void Start(Action<IReadOnlyList<AdSource>?> done);
 
     IBannerAd CreateBanner(string unitId, BannerSize size, ScreenEdge edge);

@@ -15,7 +15,7 @@ static class StartScene
         Camera.AddToScene();
         LocalAdNetwork.AddToScene();
         AddInitializer();
-        LoadingScreenLayout.Build(TitleLayout.Backdrop);
+        TitleLayout.BuildLoadingScreen();
 
         var title = new RectNode("Title").AsScreenCanvas();
         TitleLayout.Build(title);
@@ -38,7 +38,8 @@ static class StartScene
     static void AddInitializer()
     {
         var node = new Node("Initializer");
-        var initializer = node.Add(new Initializer { EventSystem = node, Settings = new ProjectInitSettings { Modules = Modules() } });
+        var settings = new ProjectInitSettings { Modules = Modules() };
+        var initializer = node.Add(new Initializer { EventSystem = node, Settings = settings });
         initializer.CallAfter(0, () => initializer.LoadGame(loadingScene: false));
     }
 }

@@ -3,13 +3,16 @@ using Tessmoor.Look;
 
 namespace Tessmoor.Desktop;
 
-/// <summary>The title picture: the logo bobs over the castle, a butterfly passes, and three tiles hop while the player waits.</summary>
+/// <summary>The title picture: the logo bobs, a butterfly passes, and three tiles hop while the player waits.</summary>
 static class TitleLayout
 {
     static readonly string[] hoppers = ["tiles/kinds/cherries", "tiles/kinds/star", "tiles/kinds/frog"];
     static readonly Curve wave = Curve.Through((0, -1), (0.5f, 1), (1, -1));
 
-    public static Sprite Backdrop => Sprite.Load("title/backdrop");
+    static Sprite Backdrop => Sprite.Load("title/backdrop");
+
+    /// <summary>The same backdrop, so that only the logo seems to fade in. The text stays clear of the consent form.</summary>
+    public static void BuildLoadingScreen() => LoadingScreenLayout.Build(Backdrop).LoadingText.At(Anchor.Bottom, 0, 170);
 
     public static void Build(RectNode page)
     {

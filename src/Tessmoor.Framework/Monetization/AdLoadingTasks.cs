@@ -58,5 +58,6 @@ public sealed class ConsentLoadingTask(MonetizationSettings settings) : LoadingT
 /// <summary>The tracking prompt, which this platform does not have.</summary>
 public sealed class IDFALoadingTask(MonetizationSettings settings) : LoadingTask
 {
-    protected override void OnTaskActivated() => CompleteTask(settings.AdsSettings is null ? CompleteStatus.Failed : CompleteStatus.Skipped);
+    protected override void OnTaskActivated() =>
+        CompleteTask(settings.AdsSettings is null ? CompleteStatus.Failed : CompleteStatus.Skipped);
 }

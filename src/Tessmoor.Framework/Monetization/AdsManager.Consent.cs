@@ -9,7 +9,8 @@ public static partial class AdsManager
 {
     public static bool CanRequestAds() => ConsentIfEnabled()?.CanRequestAds == true;
 
-    public static ConsentRequirementStatus GetConsentStatus() => ConsentIfEnabled()?.PrivacyOptions ?? ConsentRequirementStatus.Unknown;
+    public static ConsentRequirementStatus GetConsentStatus() =>
+        ConsentIfEnabled()?.PrivacyOptions ?? ConsentRequirementStatus.Unknown;
 
     public static void ResetConsentState() => ConsentIfEnabled()?.Reset();
 

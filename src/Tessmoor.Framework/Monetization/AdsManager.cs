@@ -99,7 +99,8 @@ public static partial class AdsManager
     }
 
     /// <summary>The same, but null while forced ads are off.</summary>
-    static AdProviderHandler? ForcedHandlerOf(AdType type) => HandlerOf(type) is { } handler && IsForcedAdEnabled() ? handler : null;
+    static AdProviderHandler? ForcedHandlerOf(AdType type) =>
+        HandlerOf(type) is { } handler && IsForcedAdEnabled() ? handler : null;
 
     /// <summary>Gives the manager its frames.</summary>
     sealed class AdEventExecutor : Component

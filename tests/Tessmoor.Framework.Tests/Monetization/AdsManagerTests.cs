@@ -84,7 +84,7 @@ public class AdsManagerTests
         game.CloseAds();
         Assert.Equal([true, false], answers);
         Assert.True(AdsManager.IsRewardBasedVideoLoaded());
-        Assert.Equal(3, game.AdNetwork.Orders.Count(order => order.UnitId == TestAdUnits.Rewarded));
+        Assert.Equal(3, game.AdNetwork.Orders.Count(unit => unit == TestAdUnits.Rewarded));
     }
 
     [Fact]
@@ -100,7 +100,7 @@ public class AdsManagerTests
         Assert.Equal([false, false], answers);
         Assert.Equal(orders, game.AdNetwork.Orders.Count);
         game.Run(0.3f);
-        Assert.Equal(TestAdUnits.Rewarded, game.AdNetwork.Orders[orders].UnitId);
+        Assert.Equal(TestAdUnits.Rewarded, game.AdNetwork.Orders[orders]);
     }
 
     [Theory]
@@ -180,7 +180,7 @@ public class AdsManagerTests
 
         game.Restart();
         game.Loaded();
-        Assert.Equal([TestAdUnits.Rewarded], game.AdNetwork.Orders.Select(order => order.UnitId));
+        Assert.Equal([TestAdUnits.Rewarded], game.AdNetwork.Orders);
     }
 
     [Fact]
@@ -264,7 +264,8 @@ public class AdsManagerTests
         static AdsRewardsHolder AddPack()
         {
             var node = new Node("Pack");
-            return node.Add(new AdsRewardsHolder { RewardID = "gift", DisableAfterPurchase = true, AdsButton = node.Add(new Button()) });
+            var button = node.Add(new Button());
+            return node.Add(new AdsRewardsHolder { RewardID = "gift", DisableAfterPurchase = true, AdsButton = button });
         }
     }
 }

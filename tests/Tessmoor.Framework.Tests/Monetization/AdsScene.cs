@@ -8,7 +8,8 @@ static class AdsScene
     /// <summary>Long enough for the providers to start and for the first ads to load.</summary>
     public const float LoadSeconds = 2;
 
-    public static TestGame Start(Action<AdsSettings>? adjust = null, AdProvider provider = AdProvider.AdNetwork, bool isActive = true) =>
+    public static TestGame Start(
+        Action<AdsSettings>? adjust = null, AdProvider provider = AdProvider.AdNetwork, bool isActive = true) =>
         TestGame.StartScene(() =>
         {
             var ads = new AdsSettings { IsConsentEnabled = false };

@@ -1,6 +1,6 @@
 namespace Tessmoor.Ads;
 
-/// <summary>The controls around a poster. Either button closes it; a countdown, where there is one, decides about the reward.</summary>
+/// <summary>The controls around a poster. Either button closes it; a countdown decides about the reward.</summary>
 public sealed class AdScreen : Component
 {
     public event Action? Closed;

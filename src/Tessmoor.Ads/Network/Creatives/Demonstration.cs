@@ -18,7 +18,8 @@ static class Demonstration
 
     static readonly Vector2 fingertipToMiddle = new(80, -74);
     static readonly Vector2 handAtRest = new(330, -400);
-    static readonly Curve pieceSize = Curve.Through((Cheer, 1), (Cheer + 0.05f, 1.18f), (0.82f, 1), (Gone, 0), (Gone + 0.02f, 0), (1, 1));
+    static readonly Curve pieceSize =
+        Curve.Through((Cheer, 1), (Cheer + 0.05f, 1.18f), (0.82f, 1), (Gone, 0), (Gone + 0.02f, 0), (1, 1));
     static readonly Curve lightSize = Curve.Through((Cheer - 0.03f, 0), (Cheer + 0.06f, 1), (0.82f, 1), (Gone, 0));
 
     /// <param name="drags">The hand goes along with each piece; otherwise it only taps it.</param>
@@ -46,12 +47,15 @@ static class Demonstration
     static void AddLight(RectNode table, Motion motion, RectNode piece, Vector2 target)
     {
         var light = table.AddRays(420).At(target.X, target.Y).Node;
-        light.SiblingIndex = table.Children.Count - 1;
         piece.SiblingIndex = table.Children.Count;
         motion.Track(lightSize, size => light.Scaled(size));
     }
 
-    static void Follow(Motion motion, RectNode node, List<(float Time, Vector2 Point)> path, Vector2 offset) => motion
-        .Track(Curve.Through([.. path.Select(key => (key.Time, key.Point.X + offset.X))]), x => node.At(x, node.AnchoredPosition.Y))
-        .Track(Curve.Through([.. path.Select(key => (key.Time, key.Point.Y + offset.Y))]), y => node.At(node.AnchoredPosition.X, y));
+    static void Follow(Motion motion, RectNode node, List<(float Time, Vector2 Point)> path, Vector2 offset)
+    {
+        motion.Track(Along(Vector2.UnitX), x => node.At(x, node.AnchoredPosition.Y));
+        motion.Track(Along(Vector2.UnitY), y => node.At(node.AnchoredPosition.X, y));
+
+        Curve Along(Vector2 axis) => Curve.Through([.. path.Select(key => (key.Time, Vector2.Dot(key.Point + offset, axis)))]);
+    }
 }

@@ -10,7 +10,7 @@ static class FormLayout
 
     public static void BuildConsent(RectNode screen, Action<bool> answer)
     {
-        var form = AddQuestion(screen, "Welcome!", "Change this any time with the shield on the title screen.", answer);
+        var form = AddQuestion(screen, "Welcome!", "You can change this in the menu's settings.", answer);
         form.CloseButton.Node.SetActive(false);
     }
 
@@ -28,8 +28,8 @@ static class FormLayout
 
         var requests = form.Body.AddWell();
         requests.AddLabel($"Requests: {network.Orders.Count}", TextStyles.Body);
-        foreach (var (order, count) in network.Orders.CountBy(order => order))
-            requests.AddLabel($"{order.UnitId} × {count}", TextStyles.Caption);
+        foreach (var (unit, count) in network.Orders.CountBy(unit => unit))
+            requests.AddLabel($"{unit} × {count}", TextStyles.Caption);
 
         form.CloseButton.Clicked += close;
     }

@@ -8,7 +8,7 @@ static class PosterLayout
     const float TileScale = 1.3f;
     const float TilePitch = 136 * TileScale;
 
-    /// <summary>The pile, in cells from its middle, with the index of each tile's picture. Lower rows overlap upper ones.</summary>
+    /// <summary>In cells from the pile's middle, with the index of each picture. Lower rows overlap upper ones.</summary>
     static readonly (float X, float Y, int Piece)[] coveredTiles =
     [
         (-1.5f, 1, 1), (-0.5f, 1, 2), (0.5f, 1, 0), (1.5f, 1, 1),
@@ -22,14 +22,15 @@ static class PosterLayout
 
     public static void Build(RectNode screen, Campaign campaign)
     {
+        var isForTiles = campaign.Game == AdvertisedGame.Tiles;
         screen.AddImage(campaign.Backdrop).Stretched();
         screen.AddImage("title/logo").Sized(470, 170).At(0, 640);
-        screen.AddRibbon(campaign.Headline, campaign.Game == AdvertisedGame.Tiles ? RibbonStyles.Gold : RibbonStyles.Blue, 920).At(0, 460);
+        screen.AddRibbon(campaign.Headline, isForTiles ? RibbonStyles.Gold : RibbonStyles.Blue, 920).At(0, 460);
         screen.AddLabel(campaign.Tagline, TextStyles.Message with { Size = 52 }).Sized(900, 0).At(0, -570);
 
         var table = screen.AddRect("Demonstration");
-        var moves = campaign.Game == AdvertisedGame.Tiles ? LayOutTiles(table, campaign.Pieces) : LayOutShapes(table, campaign.Pieces);
-        Demonstration.Add(table, moves, drags: campaign.Game == AdvertisedGame.Puzzles);
+        var moves = isForTiles ? LayOutTiles(table, campaign.Pieces) : LayOutShapes(table, campaign.Pieces);
+        Demonstration.Add(table, moves, drags: !isForTiles);
     }
 
     static DemonstratedMove[] LayOutTiles(RectNode table, string[] pieces)

@@ -25,7 +25,8 @@ public sealed class AdStage
     /// <summary>The format of what is showing, when that is an ad.</summary>
     public FullScreenFormat? ShowingFormat { get; private set; }
 
-    internal static AdStage AddTo(Node parent) => new(AddCanvas(parent, "Banners", BannerOrder), AddCanvas(parent, "Screens", ScreenOrder));
+    internal static AdStage AddTo(Node parent) =>
+        new(AddCanvas(parent, "Banners", BannerOrder), AddCanvas(parent, "Screens", ScreenOrder));
 
     /// <summary>Shows a form as soon as the screen is free.</summary>
     internal void PresentInTurn(Action<RectNode> layout)

@@ -1,6 +1,6 @@
 namespace Tessmoor.Ads;
 
-/// <summary>Delays the local network's answers. It counts the frames' time, never the machine's, so a run stays repeatable.</summary>
+/// <summary>Delays the local network's answers. It counts the frames' time, not the machine's, to stay repeatable.</summary>
 sealed class Courier(AdNetworkOptions options)
 {
     readonly List<(double Due, Action Work)> waiting = [];

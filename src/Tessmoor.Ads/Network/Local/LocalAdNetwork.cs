@@ -1,14 +1,11 @@
 namespace Tessmoor.Ads;
 
-/// <summary>A request for an ad, as the inspector lists it.</summary>
-public sealed record AdOrder(string Format, string UnitId);
-
 /// <summary>An ad network that makes no connection: it advertises the game's own two modes.</summary>
 public sealed class LocalAdNetwork : Component, IAdNetwork
 {
     static readonly AdSource[] sources = [new("House ads", "Ready")];
 
-    readonly List<AdOrder> orders = [];
+    readonly List<string> orders = [];
     readonly List<Action> heldLoads = [];
     readonly LocalConsent consent;
     int turn;
@@ -32,7 +29,9 @@ public sealed class LocalAdNetwork : Component, IAdNetwork
     /// <summary>The steps that fail. It is read when a step's answer is due.</summary>
     public AdFaults Faults { get; set; }
 
-    public IReadOnlyList<AdOrder> Orders => orders;
+    /// <summary>The unit id of every load so far.</summary>
+    public IReadOnlyList<string> Orders => orders;
+
     public ConsentRequest? LastConsentRequest => consent.LastRequest;
 
     /// <summary>An answer or an event is on its way.</summary>
@@ -68,8 +67,8 @@ public sealed class LocalAdNetwork : Component, IAdNetwork
     public void Load(FullScreenFormat format, string unitId, Action<IFullScreenAd?, string?> done)
     {
         // Whoever has just answered the form goes on to the game, not to an ad.
-        var seconds = format == FullScreenFormat.AppOpen && consent.WasAsked ? Settings.FirstAppOpenSeconds : Settings.AnswerSeconds;
-        Fill(new AdOrder(format.ToString(), unitId), seconds, error =>
+        var isLate = format == FullScreenFormat.AppOpen && consent.WasAsked;
+        Fill(unitId, isLate ? Settings.FirstAppOpenSeconds : Settings.AnswerSeconds, error =>
             Courier.Raise(() => done(error is null ? new LocalFullScreenAd(this, format, unitId) : null, error)));
     }
 
@@ -88,17 +87,17 @@ public sealed class LocalAdNetwork : Component, IAdNetwork
 
     internal string? ErrorOf(AdFaults step, string error) => Faults.HasFlag(step) ? error : null;
 
-    /// <summary>Answers a load on the main thread. One that comes before the start, and so before consent, waits for it.</summary>
-    internal void Fill(AdOrder order, float seconds, Action<string?> done)
+    /// <summary>Answers a load on the main thread. One that comes before consent and the start waits for them.</summary>
+    internal void Fill(string unitId, float seconds, Action<string?> done)
     {
-        orders.Add(order);
+        orders.Add(unitId);
         if (IsStarted)
             Answer();
         else
             heldLoads.Add(Answer);
 
         void Answer() => Courier.After(seconds, () =>
-            done(string.IsNullOrEmpty(order.UnitId) ? "The ad unit has no id." : ErrorOf(AdFaults.Load, "No ad is available.")));
+            done(string.IsNullOrEmpty(unitId) ? "The ad unit has no id." : ErrorOf(AdFaults.Load, "No ad is available.")));
     }
 
     /// <summary>Campaigns take turns. They draw no lots, so that ads leave the game's own chance alone.</summary>

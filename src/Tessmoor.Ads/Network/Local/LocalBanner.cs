@@ -1,7 +1,8 @@
 namespace Tessmoor.Ads;
 
 /// <summary>A banner of the local network. Those at one edge share their place: the last one shown lies in front.</summary>
-sealed class LocalBanner(LocalAdNetwork network, string unitId, BannerSize size, ScreenEdge edge) : LocalAd(network, unitId), IBannerAd
+sealed class LocalBanner(LocalAdNetwork network, string unitId, BannerSize size, ScreenEdge edge)
+    : LocalAd(network, unitId), IBannerAd
 {
     RectNode? picture;
     bool isWanted;
@@ -11,7 +12,7 @@ sealed class LocalBanner(LocalAdNetwork network, string unitId, BannerSize size,
     public void Load()
     {
         Show();
-        Network.Fill(new AdOrder(size.ToString(), UnitId), Network.Settings.AnswerSeconds, OnFilled);
+        Network.Fill(UnitId, Network.Settings.AnswerSeconds, OnFilled);
     }
 
     public void Show() => SetWanted(true);

@@ -1,7 +1,8 @@
 namespace Tessmoor.Ads;
 
 /// <summary>A full-screen ad of the local network. One that fails to open is not used up.</summary>
-sealed class LocalFullScreenAd(LocalAdNetwork network, FullScreenFormat format, string unitId) : LocalAd(network, unitId), IFullScreenAd
+sealed class LocalFullScreenAd(LocalAdNetwork network, FullScreenFormat format, string unitId)
+    : LocalAd(network, unitId), IFullScreenAd
 {
     bool wasShown;
 

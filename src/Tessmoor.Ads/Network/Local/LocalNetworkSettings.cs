@@ -17,17 +17,18 @@ public enum AdFaults
 /// <summary>What the local network shows, and how long it takes over it.</summary>
 public sealed record LocalNetworkSettings
 {
-    /// <summary>The time of a start, a load or a consent update. A start and a load must fit the second before the menu.</summary>
+    /// <summary>For a start, a load or a consent update. A start and a load must fit the second before the menu.</summary>
     public required float AnswerSeconds { get; init; }
 
-    /// <summary>The time of an app-open load in the run in which the consent form was shown: too long for the cold start.</summary>
+    /// <summary>For an app-open load in a run that showed a consent form: too long for the cold start.</summary>
     public required float FirstAppOpenSeconds { get; init; }
 
     public required float RewardSeconds { get; init; }
     public required AdFaults Faults { get; init; }
     public required Campaign[] Campaigns { get; init; }
 
-    public static LocalNetworkSettings Load() => Content.ReadJson("settings/ad-network.json", AdsJson.Default.LocalNetworkSettings);
+    public static LocalNetworkSettings Load() =>
+        Content.ReadJson("settings/ad-network.json", AdsJson.Default.LocalNetworkSettings);
 }
 
 public enum AdvertisedGame { Tiles, Puzzles }
@@ -35,4 +36,5 @@ public enum AdvertisedGame { Tiles, Puzzles }
 /// <summary>The words and pictures of one advertisement, from which its banners and its poster are made.</summary>
 /// <param name="Scene">The scene of the advertised game; tailoring passes a campaign over while that is being played.</param>
 /// <param name="Pieces">Three pictures: the stars of the ad.</param>
-public sealed record Campaign(AdvertisedGame Game, string Scene, string Headline, string Tagline, string Backdrop, string[] Pieces);
+public sealed record Campaign(
+    AdvertisedGame Game, string Scene, string Headline, string Tagline, string Backdrop, string[] Pieces);

@@ -19,7 +19,8 @@ public sealed class AdDummyController : Component
         RewardedVideoRewardButton.AddEvent(PointerAction.Down, _ => CloseRewardedVideo(isEarned: true));
         Node.KeepAcrossScenes();
 
-        (BannerObject.AnchorMin, BannerObject.Pivot, BannerObject.AnchorMax) = settings.DummyContainer.BannerPosition == BannerPosition.Top
+        var isAtTop = settings.DummyContainer.BannerPosition == BannerPosition.Top;
+        (BannerObject.AnchorMin, BannerObject.Pivot, BannerObject.AnchorMax) = isAtTop
             ? (Anchor.TopLeft, Anchor.Top, Anchor.TopRight)
             : (Anchor.BottomLeft, Anchor.Bottom, Anchor.BottomRight);
         BannerObject.AnchoredPosition = Vector2.Zero;

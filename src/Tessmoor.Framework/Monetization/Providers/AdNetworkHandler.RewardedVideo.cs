@@ -16,7 +16,8 @@ public sealed partial class AdNetworkHandler
     public override void RequestRewardedVideo() =>
         Load(FullScreenFormat.Rewarded, Container.AndroidRewardedVideoID, OnRewardedVideoLoaded, RetryRewardedVideo);
 
-    void RetryRewardedVideo(string? error) => HandleAdLoadFailure(AdType.RewardedVideo, error, ref rewardedRetryAttempt, RequestRewardedVideo);
+    void RetryRewardedVideo(string? error) =>
+        HandleAdLoadFailure(AdType.RewardedVideo, error, ref rewardedRetryAttempt, RequestRewardedVideo);
 
     void OnRewardedVideoLoaded(IFullScreenAd ad)
     {

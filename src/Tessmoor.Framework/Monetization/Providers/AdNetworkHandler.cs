@@ -37,7 +37,8 @@ public sealed partial class AdNetworkHandler() : AdProviderHandler(AdProvider.Ad
         }));
     }
 
-    static void Follow(IAd ad, Action<AdEvent> handle) => ad.Reported += report => AdsManager.CallEventInMainThread(() => handle(report));
+    static void Follow(IAd ad, Action<AdEvent> handle) =>
+        ad.Reported += report => AdsManager.CallEventInMainThread(() => handle(report));
 
     static void Load(FullScreenFormat format, string unitId, Action<IFullScreenAd> loaded, Action<string> failed) =>
         Network.Load(format, unitId, (ad, error) => AdsManager.CallEventInMainThread(() =>

@@ -58,7 +58,8 @@ public abstract class AdProviderHandler(AdProvider providerType)
     protected abstract void InitProviderAsync(SimpleBoolCallback done);
 
     /// <summary>Tries again after 4, 8, 16 and 32 seconds of real time, and then gives up.</summary>
-    protected static void HandleAdLoadFailure(AdType adType, string? errorMessage, ref int retryAttempt, SimpleCallback retryAction)
+    protected static void HandleAdLoadFailure(
+        AdType adType, string? errorMessage, ref int retryAttempt, SimpleCallback retryAction)
     {
         VerboseLog.Error($"[AdsManager]: {adType} failed to load with error: {errorMessage}");
         if (++retryAttempt <= MAX_RETRY_ATTEMPTS)

@@ -50,7 +50,8 @@ public sealed class AdsSettings
 
     public bool IsDummyEnabled() => Selects(AdProvider.Dummy);
 
-    internal bool Selects(AdProvider provider) => BannerType == provider || InterstitialType == provider || RewardedVideoType == provider;
+    internal bool Selects(AdProvider provider) =>
+        BannerType == provider || InterstitialType == provider || RewardedVideoType == provider;
 
     internal AdProvider ProviderOf(AdType type) => type switch
     {

@@ -17,7 +17,8 @@ public sealed class MonetizationSettings
     public string PrivacyLink { get; set; } = "";
     public string TermsOfUseLink { get; set; } = "";
 
-    public static MonetizationSettings Load() => Content.ReadJson("settings/monetization.json", MonetizationJson.Default.MonetizationSettings);
+    public static MonetizationSettings Load() =>
+        Content.ReadJson("settings/monetization.json", MonetizationJson.Default.MonetizationSettings);
 }
 
 [JsonSourceGenerationOptions(JsonSerializerDefaults.Web, UseStringEnumConverter = true)]
