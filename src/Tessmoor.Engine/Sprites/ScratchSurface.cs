@@ -9,6 +9,7 @@ public sealed class ScratchSurface : Drawable
     const float SoftEdge = 0.4f;
 
     const int CellsInPatch = 16;
+    const float EdgeDiscount = 0.2f;
 
     readonly ScratchSprite sprite;
     readonly long whole;
@@ -51,16 +52,20 @@ public sealed class ScratchSurface : Drawable
             erased += cells[i] * sprite.Opacity[i];
     }
 
-    /// <summary>The place in the world where most is left to rub.</summary>
+    /// <summary>The place in the world where most is left to rub; of places much alike, the one nearest the middle.</summary>
     public Vector2 MostLeft(RubMode mode)
     {
-        var (most, place) = (0, new Vector2(sprite.Columns, sprite.Rows) / 2);
+        var middle = new Vector2(sprite.Columns, sprite.Rows) / 2;
+        var (most, place) = (0f, middle);
         for (var top = 0; top < sprite.Rows; top += CellsInPatch)
         {
             for (var left = 0; left < sprite.Columns; left += CellsInPatch)
             {
-                if (LeftInPatch(left, top, mode) is var amount && amount > most)
-                    (most, place) = (amount, new Vector2(left, top) + new Vector2(CellsInPatch / 2));
+                var patch = new Vector2(left, top) + new Vector2(CellsInPatch / 2);
+                var remoteness = Vector2.Distance(patch, middle) / middle.Length();
+                var amount = LeftInPatch(left, top, mode) / (1 + EdgeDiscount * remoteness);
+                if (amount > most)
+                    (most, place) = (amount, patch);
             }
         }
 

@@ -4,6 +4,14 @@ public sealed class ScreenTourTests
 {
     const float SmallestText = 34;
 
+    [Fact]
+    public void TheMenuAllocatesNothingWhileItIdles()
+    {
+        using var game = PracticeMenu.Start();
+        game.AllocatedOver(frames: 300);
+        Assert.Equal(0, game.AllocatedOver(frames: 120));
+    }
+
     [Theory]
     [InlineData("English")]
     [InlineData("French")]
