@@ -31,6 +31,7 @@ static class StartScene
         AudioInitModule.Load(),
         CurrencyInitModule.Load(),
         new HapticInitModule(),
+        LivesSystemInitModule.Load(),
         MonetizationInitModule.Load(),
         new ScreenSettings(),
     ];

@@ -31,7 +31,7 @@ public sealed class TimerRewardsHolder : RewardsHolder
     protected override void OnCreate()
     {
         InitializeComponents();
-        timerStartTime = DateTime.FromBinary(Save.Value);
+        timerStartTime = StoredDate.Read(Save.Value);
         if (HasDisabledReward)
         {
             Node.SetActive(false);
