@@ -29,7 +29,7 @@ public static class TileSteps
         /// <summary>Goes from the menu to the tile game's scene, whatever that then shows.</summary>
         public TestGame EnterTileGame()
         {
-            Scenes.Load(GameSceneLayout.Name);
+            game.Click("puzzles/menu/tile-game");
             game.RunUntil(() => Scenes.ActiveName == GameSceneLayout.Name);
             return game;
         }
