@@ -11,7 +11,7 @@ public static class PuzzleCatalogue
 
         // make-up-kit
 
-        // dials
+        MiniLevelEntry.Of("dials", DialsLayout.Build),
 
         // wires
 
@@ -19,7 +19,7 @@ public static class PuzzleCatalogue
 
         // kitchen-items
 
-        // repair
+        MiniLevelEntry.Of("repair", RepairLayout.Build),
 
         // chess
 

@@ -86,6 +86,16 @@ public static class PuzzleDriver
         }
     }
 
+    /// <summary>Drags between random points of the play area, as a child might. The game's seed decides where.</summary>
+    public static void DragAtRandom(this TestGame game, int drags)
+    {
+        for (var i = 0; i < drags; i++)
+            game.Drag(AnyPoint(), AnyPoint(), AnyPoint());
+
+        static Vector2 AnyPoint() =>
+            Camera.Main.WorldToScreen(Stage.PlayArea.PointAt(new Vector2(Rng.Value, Rng.Value)).AtDepth());
+    }
+
     static Vector2? FindGrabPoint(Node node)
     {
         if (node.Get<Collider>() is not { IsRunning: true } collider)

@@ -1,0 +1,43 @@
+namespace Tessmoor.Puzzles.Tests;
+
+public sealed class DialsTests
+{
+    [Fact]
+    public void FiveDialsOnTheirMarksCompleteThePuzzle()
+    {
+        using var game = PuzzleDriver.Start("dials");
+
+        game.SolvePuzzle(savePictures: true);
+        game.Run(1.4f);
+        game.SavePicture("puzzles/dials/finale");
+
+        Assert.All(game.Pieces<DragFanItem>(), fan => Assert.Equal((fan.ExactAngle, false), (fan.Dial.Angle, fan.Dial.Enabled)));
+    }
+
+    [Fact]
+    public void RandomDragsLeaveItSolvable()
+    {
+        using var game = PuzzleDriver.Start("dials", seed: 2);
+
+        game.DragAtRandom(30);
+
+        game.SolvePuzzle();
+    }
+
+    [Theory]
+    [InlineData(-21, 0)]
+    [InlineData(-20, 1)]
+    [InlineData(20, 1)]
+    [InlineData(21, 0)]
+    public void ADialCountsOnceAndOnlyWithinItsWindow(float offMark, int counted)
+    {
+        using var game = PuzzleDriver.Start("dials");
+        var fan = game.Pieces<DragFanItem>()[0];
+
+        DialsSolver.Turn(game, fan.Dial, fan.ExactAngle + offMark);
+        game.Tap(fan);
+        game.Run(0.3f);
+
+        Assert.Equal((counted, counted == 0), (DragFanController.Instance.Counted, fan.Dial.Enabled));
+    }
+}
