@@ -8,9 +8,9 @@ public static class LivesLayout
     /// <summary>How much wider the counter's text gets when the plus is gone.</summary>
     const float PlusRoom = 48;
 
-    public static LivesIndicator AddLivesIndicator(this Node parent)
+    public static LivesIndicator AddLivesIndicator(this Node parent, bool hasPlus = true)
     {
-        var view = parent.AddLifeCounter(hasPlus: true);
+        var view = parent.AddLifeCounter(hasPlus);
         var (besidePlus, alone) = (new CachedRectTransform(), new CachedRectTransform());
         besidePlus.Cache(view.Label.Box);
         view.Label.Box.OffsetMax += new Vector2(PlusRoom, 0);
@@ -21,7 +21,7 @@ public static class LivesLayout
             LivesCountText = view.Count,
             InfinityImage = view.Infinity,
             DurationText = view.Label,
-            AddButton = view.PlusButton,
+            AddButton = hasPlus ? view.PlusButton : null,
             DefaultTransformData = besidePlus,
             FullTransformData = alone,
         });

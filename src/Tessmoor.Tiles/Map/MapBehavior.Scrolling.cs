@@ -1,0 +1,141 @@
+namespace Tessmoor.Map;
+
+// The drag, the glide after it, and the springs at both ends. All distances are shares of the view's height.
+public sealed partial class MapBehavior
+{
+    /// <summary>How far the map can be pulled past an end.</summary>
+    const float MaxStretch = 0.1f;
+
+    const float SpringTime = 0.3f;
+
+    // Both are a distance in a frame.
+    const float SlowestFling = 0.001f;
+    const float OneSecondFling = 0.1f;
+
+    bool isShown;
+    bool isMouseDown;
+    bool isPopupOpened;
+    float mousePrevFramePosY;
+    TweenCase? rubberCase;
+
+    /// <summary>The chunk on which the levels end, if it is loaded.</summary>
+    MapChunkBehavior? LastChunk => loadedChunks.Find(static chunk => chunk.HasDisabledLevels);
+
+    public static void EnableScroll() => instance?.SetScroll(true);
+
+    public static void DisableScroll() => instance?.SetScroll(false);
+
+    protected override void Update()
+    {
+        if (isPopupOpened || InputController.ClickAction is not { } click)
+            return;
+
+        var pointerY = InputController.MousePosition.Y / Screen.Height;
+        var movement = pointerY - mousePrevFramePosY;
+        mousePrevFramePosY = pointerY;
+
+        if (click.WasPressed)
+        {
+            isMouseDown = true;
+            rubberCase.KillActive();
+        }
+        else if (isMouseDown && !click.IsHeld)
+        {
+            Release(movement);
+        }
+        else if (isMouseDown)
+        {
+            ScrollMap(movement);
+        }
+    }
+
+    void SetScroll(bool isOn)
+    {
+        Enabled = isOn && isShown;
+        EndDrag();
+    }
+
+    // One pop-up may close while another stays open.
+    void OnPopupStateChanged(IPopupWindow popupWindow, bool state)
+    {
+        isPopupOpened = UIController.IsPopupOpened;
+        EndDrag();
+    }
+
+    void EndDrag()
+    {
+        if (isMouseDown)
+            Release(0);
+    }
+
+    void Release(float lastMovement)
+    {
+        isMouseDown = false;
+        if (!SpringBack() && LastChunk is null && MathF.Abs(lastMovement) > SlowestFling)
+            ContinuousScroll(lastMovement);
+    }
+
+    void ScrollMap(float movement)
+    {
+        // A mouse can leap further outside the window, which would leave no chunk to build on.
+        movement = Math.Clamp(movement, -1, 1);
+        var position = LowestLoadedChunk.Position + movement;
+
+        var bottom = Data.FirstChunkMaxLevelVerticalOffset;
+        if (LowestLoadedChunk.ChunkId == 0 && position > bottom)
+            position = Math.Clamp(Pull(position, bottom, MathF.Max(movement, 0)), bottom, bottom + MaxStretch);
+        SetChunksPosition(position);
+
+        var top = Data.LastLevelVerticalOffset;
+        if (LastChunk?.FirstDisabledLevelPostion is { } end && end <= top)
+            SetChunksPosition(position + Math.Clamp(Pull(end, top, MathF.Abs(movement)), top - MaxStretch, top) - end);
+
+        CheckChunks();
+    }
+
+    /// <summary>Eases a position that has passed its limit, the more the faster it moves.</summary>
+    static float Pull(float position, float limit, float speed) =>
+        float.Lerp(position, limit + Ease.Interpolate(MathF.Abs(position - limit), Ease.Type.SineOut), speed);
+
+    void ContinuousScroll(float speed) =>
+        rubberCase = Tween.DoFloat(speed, 0, MathF.Min(MathF.Abs(speed) / OneSecondFling, 1), Glide)
+            .SetEasing(Ease.Type.SineOut).OnComplete(() => SpringBack());
+
+    void Glide(float movement)
+    {
+        var (chunk, before) = (LowestLoadedChunk, LowestLoadedChunk.Position);
+        ScrollMap(movement);
+        if (MathF.Abs(chunk.Position - before) > 1e-6f)
+            return;
+
+        rubberCase.KillActive();
+        SpringBack();
+    }
+
+    /// <summary>Starts the spring of an end that has been passed, and tells whether there was one.</summary>
+    bool SpringBack()
+    {
+        if (LowestLoadedChunk.ChunkId == 0 && LowestLoadedChunk.Position > Data.FirstChunkMaxLevelVerticalOffset)
+            BottomRubber();
+        else if (LastChunk is { } last && last.FirstDisabledLevelPostion <= Data.LastLevelVerticalOffset)
+            TopRubber(last);
+        else
+            return false;
+        return true;
+    }
+
+    void BottomRubber() => Spring(LowestLoadedChunk, Data.FirstChunkMaxLevelVerticalOffset);
+
+    void TopRubber(MapChunkBehavior chunk) => Spring(chunk, Data.LastLevelVerticalOffset - chunk.FirstDisabledLevelLocalPostion);
+
+    /// <summary>Brings one chunk to a position, and the others with it.</summary>
+    void Spring(MapChunkBehavior chunk, float target)
+    {
+        rubberCase.KillActive();
+        rubberCase = Tween.DoFloat(chunk.Position, target, SpringTime, position =>
+        {
+            SetChunksPosition(LowestLoadedChunk.Position + position - chunk.Position);
+            CheckChunks();
+        }).SetEasing(Ease.Type.QuadOut);
+    }
+}

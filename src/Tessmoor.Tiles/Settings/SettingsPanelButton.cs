@@ -1,0 +1,15 @@
+namespace Tessmoor;
+
+/// <summary>Makes the button on its node open the settings page.</summary>
+public sealed class SettingsPanelButton : Component
+{
+    public Button Button => Node.Require<Button>();
+
+    public void OnClick()
+    {
+        UIController.ShowPage<UISettings>();
+        AudioController.PlaySound(AudioController.AudioClips.ButtonSound);
+    }
+
+    protected override void OnCreate() => Button.Clicked += OnClick;
+}
