@@ -39,6 +39,7 @@ public static class TileSteps
         {
             var index = Math.Min(LevelController.DisplayedLevelIndex, LevelController.Database.AmountOfLevels - 1);
             LevelController.Database.Levels[index] = level;
+            UIController.DisablePage<UIGame>();
             GameController.LoadLevel(index);
             return game.WaitForBoard();
         }

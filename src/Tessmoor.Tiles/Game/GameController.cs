@@ -19,14 +19,22 @@ public sealed class GameController : Component
     public required GameData GameData { get; init; }
     public required UIController UiController { get; init; }
     public required MusicSource MusicSource { get; init; }
+    public required UIMainMenu MainMenu { get; init; }
 
     static GameController Instance => gameController ?? throw new InvalidOperationException("The scene has no game controller.");
 
     /// <param name="onLevelLoaded">Runs when the tiles have appeared and taps are on.</param>
     public static void LoadLevel(int index, SimpleCallback? onLevelLoaded = null)
     {
-        Instance.levelController.LoadLevel(index, onLevelLoaded);
-        SetGameActive(true);
+        LivesSystem.LockLife();
+        AdsManager.ShowInterstitial();
+        UIController.HidePage<UIMainMenu>(() =>
+        {
+            AdsManager.EnableBanner();
+            Instance.levelController.LoadLevel(index, onLevelLoaded);
+            UIController.ShowPage<UIGame>();
+            SetGameActive(true);
+        });
     }
 
     /// <summary>Starts a hand-made level, which costs no life and shows no ad.</summary>
@@ -38,6 +46,7 @@ public sealed class GameController : Component
         SimpleCallback? onLevelLoaded = null)
     {
         Instance.levelController.LoadCustomLevel(levelData, preloadedLevelData, backgroundData, animateDock, onLevelLoaded);
+        UIController.ShowPage<UIGame>();
         SetGameActive(true);
     }
 
@@ -50,6 +59,7 @@ public sealed class GameController : Component
             return;
 
         SaveChanges();
+        UIController.HidePage<UIGame>(UIController.ShowPage<UIComplete>);
         SetGameActive(false);
     }
 
@@ -60,6 +70,7 @@ public sealed class GameController : Component
 
         RaycastController.Disable();
         SaveChanges();
+        UIController.HidePage<UIGame>(UIController.ShowPage<UIGameOver>);
         SetGameActive(false);
     }
 
@@ -67,6 +78,7 @@ public sealed class GameController : Component
     {
         SetGameActive(false);
         SaveChanges();
+        UIController.ShowPage<UIMainMenu>();
         LoadLevel(LevelController.DisplayedLevelIndex);
     }
 
@@ -74,6 +86,8 @@ public sealed class GameController : Component
     {
         SetGameActive(false);
         LevelController.UnloadLevel();
+        AdsManager.ShowInterstitial();
+        ShowMainPage();
         SaveChanges();
     }
 
@@ -106,7 +120,7 @@ public sealed class GameController : Component
 
     protected override void OnStart()
     {
-        LoadLevel(LevelController.MaxReachedLevelIndex);
+        PlayFurthestLevel();
         GameLoading.MarkAsReadyToHide();
     }
 
@@ -121,6 +135,20 @@ public sealed class GameController : Component
     {
         Instance.reviveCase.KillActive();
         IsGameActive = isActive;
+    }
+
+    static void ShowMainPage()
+    {
+        UIController.ShowPage<UIMainMenu>();
+        AdsManager.EnableBanner();
+    }
+
+    void PlayFurthestLevel()
+    {
+        // Without a life only a pop-up opens, and a player who closes it needs somewhere to be.
+        if (!LivesSystem.CanStartLevel)
+            ShowMainPage();
+        MainMenu.PlayButton();
     }
 
     static void SaveChanges() => SaveController.Save(false, true);

@@ -22,13 +22,26 @@ public static class GameSceneLayout
         AddLevel(scripts);
 
         var canvas = new RectNode("Main Canvas").AsScreenCanvas();
+        var mainMenu = AddPages(canvas, goHome: () => scripts.Require<GameController>().OnHomeButtonClicked());
 
         scripts.Add(new GameController
         {
             GameData = GameData.Load(),
             UiController = canvas.Add(new UIController()),
             MusicSource = new Node("Music").AddMusic("music/tiles"),
+            MainMenu = mainMenu,
         });
+    }
+
+    /// <summary>From back to front.</summary>
+    static UIMainMenu AddPages(RectNode canvas, Action goHome)
+    {
+        GamePageLayout.Build(canvas);
+        var mainMenu = MainMenuLayout.Build(canvas, goHome);
+        LevelEndLayout.BuildComplete(canvas);
+        LevelEndLayout.BuildGameOver(canvas);
+        LivesLayout.BuildPopUp(canvas);
+        return mainMenu;
     }
 
     static void AddLevel(Node scripts)

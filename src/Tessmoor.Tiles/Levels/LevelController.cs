@@ -77,6 +77,7 @@ public sealed partial class LevelController : Component
     public static int CurrentReward => GetCurrentLevelReward();
 
     static LevelController Instance => instance ?? throw new InvalidOperationException("The scene has no level controller.");
+    static UIGame GameUI => UIController.GetPage<UIGame>()!;
 
     public void Init()
     {
@@ -105,6 +106,8 @@ public sealed partial class LevelController : Component
         var level = progress.Start(levelIndex);
         SaveController.Save(false, true);
         (LoadedLevelIndex, IsCustomLevel) = (levelIndex, false);
+        GameUI.PowerUpsUIController.OnLevelStarted(levelIndex);
+        GameUI.UpdateLevelNumber(levelIndex + 1);
 
         if (level.Timer.Enabled)
         {
@@ -127,6 +130,8 @@ public sealed partial class LevelController : Component
     {
         ClearBoard();
         (LoadedLevelIndex, IsCustomLevel) = (-1, true);
+        GameUI.PowerUpsUIController.OnLevelStarted(0);
+        GameUI.ActivateTutorial();
 
         BuildBoard(levelData, board => board.SpawnObjects(preloadedLevelData), onLevelLoaded);
         if (animateDock)

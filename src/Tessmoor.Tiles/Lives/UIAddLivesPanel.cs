@@ -43,6 +43,10 @@ public sealed class UIAddLivesPanel : UIPage, IPopupWindow
             return;
         }
 
+        // While it slides away the buttons behind it can be pressed already, and must not seem dead.
+        if (!page.GraphicRaycaster.Enabled)
+            UIController.DisablePage<UIAddLivesPanel>();
+
         page.panelClosed = onPanelClosed;
         UIController.ShowPage(page);
     }

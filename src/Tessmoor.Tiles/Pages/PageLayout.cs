@@ -21,4 +21,8 @@ public static class PageLayout
         well.AddRays(370, Color.White);
         return well.AddIcon(picture, 300);
     }
+
+    /// <summary>Adds the coin counter in the top right corner, where every page of a level has it.</summary>
+    public static CurrencyUIPanelSimple AddCornerCoins(this RectNode safeArea) =>
+        safeArea.AddCurrencyPanel().At(Anchor.TopRight, -160, TopBar);
 }

@@ -17,6 +17,8 @@ public sealed class PUController : Component
     /// <summary>In the order of the bar.</summary>
     public static IReadOnlyList<PUBehavior> ActivePowerUps { get; private set; } = [];
 
+    public static PUUIController PowerUpsUIController { get; private set; } = null!;
+
     public required PUDatabase Database { get; init; }
     public required SoundClip ActivateSound { get; init; }
 
@@ -25,6 +27,8 @@ public sealed class PUController : Component
         instance = this;
         var behaviorsContainer = new Node("[POWER UPS]");
         ActivePowerUps = Array.ConvertAll(Database.PowerUps, settings => Register(settings, behaviorsContainer));
+        PowerUpsUIController = UIController.GetPage<UIGame>()!.PowerUpsUIController;
+        PowerUpsUIController.Init(this);
     }
 
     /// <summary>Plays a power-up and spends one of it, unless it declines. The caller sees to it that there is one.</summary>
@@ -35,6 +39,7 @@ public sealed class PUController : Component
 
         AudioController.PlaySound(instance!.ActivateSound, ActivateVolume);
         AddPowerUp(powerUpType, -1);
+        PowerUpsUIController.OnPowerUpUsed(behavior);
         OnPowerUpUsed?.Invoke(powerUpType);
         return true;
     }
@@ -113,11 +118,12 @@ public sealed class PUController : Component
         // Never below 0: a stored -1 would read as "never set" and refill the stock.
         behavior.Settings.Save.Amount = Math.Max(0, amount);
         SaveController.MarkAsSaveIsRequired();
+        PowerUpsUIController.RedrawPanels();
     }
 
     static void UnloadStatic()
     {
         powerUpsLink.Clear();
-        (instance, OnPowerUpUsed, ActivePowerUps) = (null, null, []);
+        (instance, OnPowerUpUsed, ActivePowerUps, PowerUpsUIController) = (null, null, [], null!);
     }
 }

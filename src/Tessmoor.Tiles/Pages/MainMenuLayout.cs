@@ -1,0 +1,44 @@
+using Tessmoor.Look;
+
+namespace Tessmoor;
+
+/// <summary>Builds the main page. It covers only the top and the bottom of the screen, and leaves the rest to the map.</summary>
+static class MainMenuLayout
+{
+    public static UIMainMenu Build(RectNode canvas, Action goHome)
+    {
+        var page = canvas.AddPage("Main Menu");
+        var safeArea = page.AddSafeArea();
+
+        var home = safeArea.AddIconButton(Icons.Home, ButtonStyles.Neutral).At(Anchor.TopLeft, 90, PageLayout.TopBar);
+        home.Clicked += ButtonFeedback.Play + goHome;
+        var lives = safeArea.AddLivesIndicator().At(Anchor.Top, -184, PageLayout.TopBar);
+        var coins = safeArea.AddCurrencyPanel(hasPlus: true).At(Anchor.Top, 186, PageLayout.TopBar);
+        var play = safeArea.AddButton("Play", ButtonStyles.Primary, Icons.Play, 660, 190).At(Anchor.Bottom, 0, 150);
+
+        return page.Add(new UIMainMenu
+        {
+            SafeAreaRectTransform = safeArea,
+            TapToPlayRect = play.Box,
+            Play = play,
+            PlayButtonText = play.View.Label,
+            CoinsLabelScalable = new UIScaleAnimation(coins),
+            CoinsPanel = coins,
+            LivesIndicatorScalable = new UIScaleAnimation(lives),
+            IapStoreButton = AddStoreButton(safeArea),
+        });
+    }
+
+    static UIMainMenuButton AddStoreButton(RectNode safeArea)
+    {
+        var button = safeArea.AddIconButton(Icons.Shop, ButtonStyles.Reward).At(Anchor.TopRight, -90, -260);
+        return new UIMainMenuButton
+        {
+            Rect = button.Box,
+            Button = button,
+            ShowStoreAdButtonsCurve = Curve.Through((0, 0), (0.7f, 1.08f), (1, 1)),
+            HideStoreAdButtonsCurve = Curve.Through((0, 0), (0.3f, -0.08f), (1, 1)),
+            ShowHideDuration = 0.4f,
+        };
+    }
+}

@@ -1,0 +1,108 @@
+namespace Tessmoor;
+
+/// <summary>The page between levels: the play button, the coins and the lives, over the level map.</summary>
+public sealed class UIMainMenu : UIPage
+{
+    public const float STORE_AD_RIGHT_OFFSET_X = 300;
+
+    /// <summary>The play button's growing, pulsing or shrinking.</summary>
+    TweenCase? tapToPlayCase;
+
+    public required RectNode SafeAreaRectTransform { get; init; }
+
+    /// <summary>The part of the play button that is scaled.</summary>
+    public required RectNode TapToPlayRect { get; init; }
+
+    public required Button Play { get; init; }
+    public required Label PlayButtonText { get; init; }
+    public required UIScaleAnimation CoinsLabelScalable { get; init; }
+    public required CurrencyUIPanelSimple CoinsPanel { get; init; }
+    public required UIScaleAnimation LivesIndicatorScalable { get; init; }
+
+    /// <summary>Kept off the screen: the coin counter leads to the shop.</summary>
+    public required UIMainMenuButton IapStoreButton { get; init; }
+
+    public override void Init()
+    {
+        CoinsPanel.Init();
+        IapStoreButton.Init(STORE_AD_RIGHT_OFFSET_X);
+        IapStoreButton.Button.Clicked += StoreButton;
+        CoinsPanel.AddButton.Clicked += AddCoinsButton;
+        Play.Clicked += PlayButton;
+        NotchSaveArea.RegisterRectTransform(SafeAreaRectTransform);
+    }
+
+    public override void PlayShowAnimation()
+    {
+        IapStoreButton.Hide(immediately: true);
+        ShowTapToPlay();
+        CoinsLabelScalable.Show();
+        LivesIndicatorScalable.Show();
+        UILevelNumberText.Show();
+        PlayButtonText.Text = $"LEVEL {LevelController.MaxReachedLevelIndex + 1}";
+        UIController.OnPageOpened(this);
+    }
+
+    public override void PlayHideAnimation()
+    {
+        HideTapToPlayButton(immediately: true);
+        CoinsLabelScalable.Hide(immediately: true);
+        LivesIndicatorScalable.Hide(immediately: true);
+        IapStoreButton.Hide(immediately: true);
+        UIController.OnPageClosed(this);
+    }
+
+    public void ShowTapToPlay(bool immediately = false)
+    {
+        tapToPlayCase.KillActive();
+        TapToPlayRect.LocalScale = immediately ? Vector3.One : Vector3.Zero;
+        tapToPlayCase = immediately
+            ? TapToPlayRect.PulseOnce()
+            : TapToPlayRect.DOPushScale(1.2f, 1, 0.35f, 0.2f, Ease.Type.CubicOut, Ease.Type.CubicIn)
+                .OnComplete(() => ShowTapToPlay(immediately: true));
+    }
+
+    public void HideTapToPlayButton(bool immediately = false)
+    {
+        tapToPlayCase.KillActive();
+        if (immediately)
+            TapToPlayRect.LocalScale = Vector3.Zero;
+        else
+            tapToPlayCase = TapToPlayRect.DOScale(0, 0.3f).SetEasing(Ease.Type.CubicIn);
+    }
+
+    /// <summary>Plays the furthest level reached.</summary>
+    public void PlayButton() => OnLevelOnMapSelected(LevelController.MaxReachedLevelIndex);
+
+    public void OnLevelOnMapSelected(int levelId)
+    {
+        ButtonFeedback.Play();
+        OnPlayTriggered(levelId);
+    }
+
+    public void StoreButton()
+    {
+        ButtonFeedback.Play();
+    }
+
+    public void AddCoinsButton()
+    {
+        StoreButton();
+        ButtonFeedback.Play();
+    }
+
+    static void OnPlayTriggered(int levelId)
+    {
+        if (LivesSystem.CanStartLevel)
+        {
+            GameController.LoadLevel(levelId);
+            return;
+        }
+
+        UIAddLivesPanel.Show(lifeReceived =>
+        {
+            if (lifeReceived)
+                GameController.LoadLevel(levelId);
+        });
+    }
+}

@@ -1,0 +1,135 @@
+namespace Tessmoor.Tiles.Tests;
+
+/// <summary>Longer ways through the tile game, across pages, scenes and restarts.</summary>
+public sealed class JourneyTests
+{
+    [Fact]
+    public void APlayerRunsOutOfLivesAndGetsOneBackByVideoAndOneByWaiting()
+    {
+        using var game = TestGame.Start().OpenTileGame(level: 12);
+        game.Click("icons/back");
+        game.Run(1);
+        game.SavePicture("tiles/pages/quit");
+        game.Click("Stay");
+
+        for (var livesLeft = 4; livesLeft >= 0; livesLeft--)
+        {
+            game.QuitLevel();
+            Assert.Equal($"{livesLeft}", game.Find<LivesIndicator>().LivesCountText.Text);
+            game.Click("LEVEL 12");
+        }
+
+        game.WaitForPage<UIAddLivesPanel>();
+        game.SavePicture("tiles/pages/add-lives");
+        game.Click("+1 life");
+        game.CloseAds();
+        Assert.Equal(0, LivesSystem.Lives);
+
+        game.Click("+1 life");
+        game.Tap(game.Find<UIAddLivesPanel>().Button);
+        game.WatchRewardedAd().WaitForBoard();
+        Assert.Equal(1, LivesSystem.Lives);
+
+        game.QuitLevel();
+        game.SavePicture("tiles/pages/main");
+        game.WallClock.Advance(TimeSpan.FromMinutes(20));
+        game.Run(1);
+        game.Click("LEVEL 12");
+        game.WaitForBoard();
+        Assert.Equal(1, LivesSystem.Lives);
+    }
+
+    [Fact]
+    public void APlayerWhoArrivesWithoutALifeHasTheMainPageBehindThePopUp()
+    {
+        using var game = TestGame.Start().OpenTileGame();
+        LivesSystem.TakeLife(4);
+        game.QuitLevel();
+
+        game.Click(game.VisitMenu().WaitForPage<UIAddLivesPanel>().CloseButton);
+        game.Click(game.Find<LivesIndicator>().AddButton!);
+        game.Click("+1 life");
+        game.WatchRewardedAd();
+        Assert.False(GameController.IsGameActive);
+
+        game.Click("LEVEL 1");
+        game.WinLevel();
+    }
+
+    [Fact]
+    public void WithInfiniteLivesALevelIsLeftWithoutAQuestion()
+    {
+        using var game = TestGame.Start().OpenTileGame();
+        LivesSystem.TakeLife(5);
+        LivesSystem.EnableInfiniteMode(2 * 3600);
+
+        game.Click("icons/back");
+        game.WaitForPage<UIMainMenu>();
+        game.SavePicture("tiles/pages/main-infinite-lives");
+        Assert.True(game.Find<LivesIndicator>() is { InfinityImage.IsRunning: true, AddButton.IsRunning: false });
+
+        game.Click("LEVEL 1");
+        game.WaitForBoard();
+    }
+
+    [Fact]
+    public void ARestartFindsEverythingAsItWasLeft()
+    {
+        using var game = TestGame.Start().OpenTileGame();
+        game.Click(game.WinLevel().WaitForPage<UIComplete>().NextLevel);
+        for (var uses = PUController.GetPowerUpBehavior(PUType.Shuffle)!.Settings.Save.Amount; uses >= 0; uses--)
+            game.WaitForBoard().Click("Shuffle");
+        game.Click("Buy");
+        game.WaitForBoard().Click("Hint");
+        game.WaitForBoard().QuitLevel();
+        var left = Snapshot(game);
+
+        game.Restart(TimeSpan.FromMinutes(5));
+        game.OpenTileGame();
+
+        Assert.Equal(left, Snapshot(game));
+        Assert.Equal((1, 4), (LevelController.LoadedLevelIndex, LivesSystem.Lives));
+    }
+
+    [Fact]
+    public void ASaveFromLevelTwelveOpensThere()
+    {
+        var file = Path.Combine(AppContext.BaseDirectory, "Files", "level-12.save");
+        using var game = TestGame.Start(prepareData: folder => File.Copy(file, Path.Combine(folder, SaveController.SAVE_FILE_NAME)));
+
+        game.OpenMenu().EnterTileGame().WaitForBoard().Run(0.5f);
+
+        game.SavePicture("tiles/pages/level-12");
+        Assert.Contains("LEVEL 12", game.ShownTexts);
+        Assert.Contains("1.25K", game.ShownTexts);
+        Assert.Equal(0, AudioController.GetVolume(AudioType.Music));
+    }
+
+    [Fact]
+    public void EveryVisitFromTheMenuIsLikeTheFirst()
+    {
+        using var game = TestGame.Start().OpenTileGame();
+        HashSet<int> componentCounts = [];
+
+        for (var level = 1; level <= 5; level++)
+        {
+            game.PlayLevel(SmallLevels.Tiny(seconds: 60));
+            Assert.Contains($"LEVEL {level}", game.ShownTexts);
+            var expectedCoins = game.Coins + LevelController.Level!.CoinsReward;
+
+            game.Click(game.WinLevel().WaitForPage<UIComplete>().Home);
+
+            // At once, while coins still fly and the map is still being built.
+            game.Click("icons/home");
+            game.OpenMenu().Run(2);
+            componentCounts.Add(World.FindAll<Component>().Count);
+            game.EnterTileGame().WaitForBoard();
+            Assert.Equal((expectedCoins, 5), (game.Coins, LivesSystem.Lives));
+        }
+
+        Assert.Single(componentCounts);
+    }
+
+    static string Snapshot(TestGame game) => $"{game.Coins} coins, next life at {LivesSystem.Status.NewLifeDate:O}, power-ups "
+        + string.Join(' ', PUController.ActivePowerUps.Select(powerUp => powerUp.Settings.Save.Amount));
+}
