@@ -5,7 +5,7 @@ public static class PuzzleCatalogue
 {
     public static SorvelLevels Shipped { get; } = new(
     [
-        // ear-buds
+        MiniLevelEntry.Of("ear-buds", EarBudsLayout.Build),
 
         // calculator
 
