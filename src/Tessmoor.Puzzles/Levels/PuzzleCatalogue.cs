@@ -15,7 +15,7 @@ public static class PuzzleCatalogue
 
         // wires
 
-        // hair-wash
+        MiniLevelEntry.Of("hair-wash", HairWashLayout.Build),
 
         // kitchen-items
 

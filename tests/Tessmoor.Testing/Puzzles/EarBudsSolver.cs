@@ -9,7 +9,7 @@ sealed class EarBudsSolver : IPuzzleSolver
     public void Solve(TestGame game, Action<string> step)
     {
         step("start");
-        while (Reachable(game) is { } bud)
+        while (NextBud(game) is { } bud)
         {
             game.DragPiece(bud, bud.TargetCollider.Node);
             game.Run(DragEarBud.GlideSeconds);
@@ -17,5 +17,5 @@ sealed class EarBudsSolver : IPuzzleSolver
         }
     }
 
-    static DragEarBud? Reachable(TestGame game) => game.Pieces<DragEarBud>().Find(bud => !bud.IsPlaced);
+    static DragEarBud? NextBud(TestGame game) => game.Pieces<DragEarBud>().Find(bud => !bud.IsPlaced);
 }

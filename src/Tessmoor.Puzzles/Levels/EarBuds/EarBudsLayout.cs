@@ -11,9 +11,9 @@ static class EarBudsLayout
 
     static readonly Animal[] animals =
     [
-        new("frog", Place: new(-2.65f, -3.4f), LeftBud: new(-3.8f, -5.6f, 14), RightBud: new(2.3f, -7, -16), Pitch: 1),
-        new("cat", Place: new(0, 2.35f), LeftBud: new(-0.75f, -5.5f, -12), RightBud: new(3.85f, -5.6f, 10), Pitch: 1.125f),
-        new("bear", Place: new(2.65f, -3.4f), LeftBud: new(-2.35f, -7, -18), RightBud: new(0.8f, -6.6f, 15), Pitch: 1.5f),
+        new("frog", Place: new(-2.65f, -3.4f), LeftBud: new(-3.8f, -5.6f, -8), RightBud: new(2.35f, -7, -14), Pitch: 1),
+        new("cat", Place: new(0, 2.42f), LeftBud: new(-1, -5.5f, 10), RightBud: new(3.85f, -5.6f, 10), Pitch: 1.125f),
+        new("bear", Place: new(2.65f, -3.4f), LeftBud: new(-2.4f, -7.05f, 16), RightBud: new(0.85f, -5.8f, -15), Pitch: 1.5f),
     ];
 
     public static void Build(Node root)
@@ -69,16 +69,17 @@ static class EarBudsLayout
 
     static void AddNotes(Node closed) => closed.AddChild("Notes").Placed(0, 3.3f).Add(new ParticleSystem(Sprite.Load(Art + "note"))
     {
-        Layer = Stage.Place,
+        Layer = Stage.Board,
+        Order = -1,
         PlaysOnEnable = true,
         Loops = true,
         Burst = 3,
         Rate = 1.5f,
         Area = new Vector2(3, 0.3f),
         Lifetime = (1.2f, 1.6f),
-        Speed = (0.9f, 1.4f),
-        Direction = (65, 115),
-        Width = (0.8f, 1.1f),
+        Speed = (1.3f, 1.9f),
+        Direction = (55, 125),
+        Width = (0.9f, 1.3f),
         Angle = (-20, 20),
         Tints = [Color.FromRgb(0xFF6FA8), Color.FromRgb(0x58B6FA), Color.FromRgb(0xB07CF5), Color.FromRgb(0x7ED84F)],
     });

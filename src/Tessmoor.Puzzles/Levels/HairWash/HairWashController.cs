@@ -1,0 +1,31 @@
+namespace Tessmoor.Puzzles;
+
+/// <summary>The hair wash: ties out, shampoo, lather, shower and comb.</summary>
+public sealed class HairWashController : ChainController<HairWashController>
+{
+    /// <summary>The id of the tray's animation for when it holds every tie.</summary>
+    public const string Removed = "Removed";
+
+    const int Ties = 7;
+    const float AdmireSeconds = 2;
+
+    public required AuthoredAnimation TrayTween { get; init; }
+    public int NumberOfPonyRemoved { get; set; }
+
+    public void OnPonyRemoved()
+    {
+        if (NumberOfPonyRemoved < Ties)
+            return;
+
+        Log.Info("All Pony Removed");
+        TrayTween.Restart(Removed);
+    }
+
+    public void OnLevelComplete() => Complete("Level Complete");
+
+    protected override void OnChainEnd()
+    {
+        Log.Info("All Activities Done");
+        CallAfter(AdmireSeconds, OnLevelComplete);
+    }
+}
