@@ -34,4 +34,12 @@ public sealed class EarBudsTests
         Assert.Equal((true, false), (item.CloseEarBuCase.IsActive, buds[0].Node.IsActiveInTree));
         Assert.Equal(1, EarBudController.Instance.Counted);
     }
+
+    [Fact]
+    public void RandomDragsLeaveItSolvable()
+    {
+        using var game = PuzzleDriver.Start("ear-buds", seed: 5);
+        game.DragAtRandom(80);
+        game.SolvePuzzle();
+    }
 }

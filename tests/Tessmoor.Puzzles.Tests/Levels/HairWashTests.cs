@@ -40,6 +40,21 @@ public sealed class HairWashTests
         Assert.Equal(1, game.Pieces<CombHair>().Single().Surface.Progress);
     }
 
+    [Fact]
+    public void RandomDragsThroughEveryStepLeaveItSolvable()
+    {
+        using var game = PuzzleDriver.Start("hair-wash", seed: 5);
+        while (Controller.CurrentActivity < Controller.Activities.Count - 1)
+        {
+            Assert.True(GameManager.IsPlaying, $"The time ran out in step {Controller.CurrentActivity}.");
+            game.DragAtRandom(3);
+            if (game.Pieces<Grip>().Find(grip => grip.IsRunning) is { } tool)
+                game.DragPiece(tool, Rng.InUnitCircle * 5 + Vector2.UnitY);
+        }
+
+        game.SolvePuzzle();
+    }
+
     [Theory]
     [InlineData("Comb", 0.9f, 0.91f)]
     [InlineData("Shower", 0.15f, 0.14f)]

@@ -67,22 +67,23 @@ static class EarBudsLayout
         return bud;
     }
 
-    static void AddNotes(Node closed) => closed.AddChild("Notes").Placed(0, 3.3f).Add(new ParticleSystem(Sprite.Load(Art + "note"))
-    {
-        Layer = Stage.Board,
-        Order = -1,
-        PlaysOnEnable = true,
-        Loops = true,
-        Burst = 3,
-        Rate = 1.5f,
-        Area = new Vector2(3, 0.3f),
-        Lifetime = (1.2f, 1.6f),
-        Speed = (1.3f, 1.9f),
-        Direction = (55, 125),
-        Width = (0.9f, 1.3f),
-        Angle = (-20, 20),
-        Tints = [Color.FromRgb(0xFF6FA8), Color.FromRgb(0x58B6FA), Color.FromRgb(0xB07CF5), Color.FromRgb(0x7ED84F)],
-    });
+    static void AddNotes(Node closed) =>
+        closed.AddChild("Notes").Placed(0, 3.3f).Add(new ParticleSystem(Sprite.Load(Art + "note"))
+        {
+            Layer = Stage.Board,
+            Order = -1,
+            PlaysOnEnable = true,
+            Loops = true,
+            Burst = 3,
+            Rate = 1.5f,
+            Area = new Vector2(3, 0.3f),
+            Lifetime = (1.2f, 1.6f),
+            Speed = (1.3f, 1.9f),
+            Direction = (55, 125),
+            Width = (0.9f, 1.3f),
+            Angle = (-20, 20),
+            Tints = [Color.FromRgb(0xFF6FA8), Color.FromRgb(0x58B6FA), Color.FromRgb(0xB07CF5), Color.FromRgb(0x7ED84F)],
+        });
 
     static void Dance(Node closed)
     {

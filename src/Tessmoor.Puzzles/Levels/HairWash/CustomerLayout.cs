@@ -1,6 +1,6 @@
 namespace Tessmoor.Puzzles;
 
-/// <summary>The girl in the salon's chair. Her loose hair is four pictures on top of each other, which the steps lay bare.</summary>
+/// <summary>The girl in the chair. Her loose hair is a stack of pictures, which the steps rub on and off.</summary>
 sealed class CustomerLayout
 {
     public const string Art = "puzzles/hair-wash/";
