@@ -15,15 +15,15 @@ static class TileParticles
 
     /// <summary>Where a tile of a triple vanishes: a flash, a ring, and a fountain of stars.</summary>
     public static Particle SlotHighlight() => Build(SlotHighlightName,
-        () => Flash("glow", 2.8f, 0.35f, warmLight),
+        () => Flash("glow", 3.2f, 0.3f, Color.FromRgb(0xFFF6C8)),
         () => Flash("ring", 2.1f, 0.35f, Color.White),
         () => new ParticleSystem(Art("star"))
         {
             Burst = 7,
             Lifetime = (0.5f, 0.75f),
-            Speed = (5, 10),
-            Direction = (40, 140),
-            Width = (0.36f, 0.62f),
+            Speed = (6, 14),
+            Direction = (45, 135),
+            Width = (0.42f, 0.75f),
             Angle = (0, 72),
             Spin = (-300, 300),
             Gravity = 15,
@@ -46,7 +46,7 @@ static class TileParticles
 
     /// <summary>The streak behind a tile in flight.</summary>
     public static Template Trail() => new("Tile Trail", root =>
-        root.Add(new Trail(Art("glow")) { Width = 1.5f, Lifetime = 0.13f, Color = Color.FromRgb(0xFFF6C8, 0.6f) }));
+        root.Add(new Trail(Art("glow")) { Width = 2.1f, Lifetime = 0.14f, Color = Color.FromRgb(0xFFF3B0, 0.85f) }));
 
     static ParticleSystem Flash(string art, float width, float seconds, Color tint) => new(Art(art))
     {
