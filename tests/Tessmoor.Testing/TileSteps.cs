@@ -75,7 +75,7 @@ public static class TileSteps
                 game.Tap(tile);
         }
 
-        /// <summary>Fails unless each tile is in exactly one place (board, flight back, dock) and each kind makes up triples.</summary>
+        /// <summary>Fails unless each tile is in just one place (board, flight back, dock) and each kind makes triples.</summary>
         public void CheckEveryTileIsInOnePlace()
         {
             List<TileBehavior> placed = [.. game.BoardTiles, .. LevelController.ReturningTiles, .. game.DockTiles];

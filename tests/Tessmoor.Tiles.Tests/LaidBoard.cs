@@ -11,7 +11,7 @@ static class LaidBoard
         .Start(seed, folder => File.WriteAllText(Path.Combine(folder, "preferences.json"), """{"RemoveGameAd":1}"""))
         .OpenTileGame(level);
 
-    /// <param name="bottom">Rows apart by "/". A cell is "." or a kind's letter from "a", and then perhaps an effect's sign.</param>
+    /// <param name="bottom">Rows apart by "/". A cell is "." or a kind's letter from "a", and perhaps an effect's sign.</param>
     /// <param name="top">The same for the layer above, which is a cell smaller each way.</param>
     public static TestGame Start(string bottom, string? top = null, int? seconds = null) => Open().Lay(bottom, top, seconds);
 
@@ -77,7 +77,7 @@ static class LaidBoard
             Assert.Equal(LevelController.LevelRepresentation!.IsTileUnconcealed(tile), tile.IsClickable);
         });
 
-        /// <summary>Fails unless the dock's tiles come to rest, upright, in the first slots of a centred row of this many.</summary>
+        /// <summary>Fails unless the dock's tiles come to rest, upright, at the start of a centred row of this many.</summary>
         public void CheckDockIsAtRest(int slots)
         {
             game.Run(0.2f);

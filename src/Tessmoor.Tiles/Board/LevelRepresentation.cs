@@ -43,7 +43,8 @@ public sealed class LevelRepresentation(LevelData level, Node layersParent) : IO
     ];
 
     /// <summary>Shows one tile as free or covered, whichever it is.</summary>
-    public void UpdateState(TileBehavior tile, bool withAnimation = true) => tile.SetState(IsTileUnconcealed(tile), withAnimation);
+    public void UpdateState(TileBehavior tile, bool withAnimation = true) =>
+        tile.SetState(IsTileUnconcealed(tile), withAnimation);
 
     public void UpdateStates(bool withAnimation)
     {
@@ -81,7 +82,7 @@ public sealed class LevelRepresentation(LevelData level, Node layersParent) : IO
         UpdateStates(withAnimation: true);
     }
 
-    /// <summary>When effects hold every free tile, they give way: only a take would wear them down, and none can be made.</summary>
+    /// <summary>Effects that hold every free tile give way: only a take would wear them down, and none can be made.</summary>
     public void ResolveDeadlock()
     {
         if (tiles.Exists(static tile => tile.IsWithinReach))

@@ -132,7 +132,7 @@ public class TileBehavior : Component, IClickableObject, ISlotable
 
     public void ResetSubmitState() => IsSubmitted = false;
 
-    public virtual bool IsSameType(ISlotable other) => (TileBehavior)other is var tile && tile.Exists() && tile.TileData == TileData;
+    public virtual bool IsSameType(ISlotable other) => ((TileBehavior)other).TileData == TileData;
 
     public bool IsShuffleAllowed() => Effect?.IsShuffleAllowed() != false;
 
@@ -160,7 +160,8 @@ public class TileBehavior : Component, IClickableObject, ISlotable
     public virtual void SubmitMove(Node target, Vector3 scale, SimpleCallback onCompleted) =>
         Fly(() => target.Position, scale, onCompleted);
 
-    public virtual void SubmitMove(Vector3 point, Vector3 scale, SimpleCallback onCompleted) => Fly(() => point, scale, onCompleted);
+    public virtual void SubmitMove(Vector3 point, Vector3 scale, SimpleCallback onCompleted) =>
+        Fly(() => point, scale, onCompleted);
 
     public virtual void DockShuffleMove(Node target, SimpleCallback onCompleted) => Motion.Slide(target.Position, onCompleted);
 

@@ -1,6 +1,6 @@
 namespace Tessmoor;
 
-/// <summary>The row into which taken tiles fly. Three of a kind vanish from it; when it fills up without, the level is lost.</summary>
+/// <summary>The row into which taken tiles fly. Three of a kind vanish from it; if it fills up, the level is lost.</summary>
 [StaticUnload]
 public sealed class DockBehavior : Component
 {
@@ -68,7 +68,7 @@ public sealed class DockBehavior : Component
         UnloadStatic();
     }
 
-    /// <summary>Places an element among those of its kind. False when there is no slot: the element is then left as it was.</summary>
+    /// <summary>Places an element among those of its kind. False when there is no slot: it is then left as it was.</summary>
     public bool SubmitToSlot(ISlotable element, bool instant)
     {
         var hasRoom = !IsFilled;

@@ -18,7 +18,8 @@ public sealed class DockTray : Component
         SetLength(slotCount);
     }
 
-    public void Stretch(int fromSlots, int toSlots) => stretch = Tween.DoFloat(fromSlots, toSlots, SlotBehavior.MoveTime, SetLength);
+    public void Stretch(int fromSlots, int toSlots) =>
+        stretch = Tween.DoFloat(fromSlots, toSlots, SlotBehavior.MoveTime, SetLength);
 
     protected override void OnDestroy() => stretch.KillActive();
 

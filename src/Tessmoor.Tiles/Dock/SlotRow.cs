@@ -79,7 +79,8 @@ sealed class SlotRow
         extra.Appear(SlotBehavior.MoveTime, 0.025f, Ease.Type.Linear);
     }
 
-    Vector3 PlaceOf(int index, int count) => slots[index].Position with { X = (index + 0.5f - count / 2f) * LevelScaler.SlotSize.X };
+    Vector3 PlaceOf(int index, int count) =>
+        slots[index].Position with { X = (index + 0.5f - count / 2f) * LevelScaler.SlotSize.X };
 
     void Seat()
     {

@@ -36,7 +36,7 @@ public sealed class LinkedTileEffect : TileEffect
 
     public override void Clear() { }
 
-    public override void OnSortingOrderChanged(int order) => LinkSpriteView.Order = Pair.Max(tile => tile.IconSpriteView.Order) + 1;
+    public override void OnSortingOrderChanged(int order) => RiseAboveBothTiles();
 
     public override bool IsClickAllowed() => LinkedTile.IsClickable && secondLinkedTile is { IsClickable: true };
 
@@ -71,12 +71,14 @@ public sealed class LinkedTileEffect : TileEffect
     protected override void LateUpdate() =>
         LinkSpriteView.Color = (LinkedTile.IsClickable ? secondLinkedTile ?? LinkedTile : LinkedTile).IconSpriteView.Color;
 
+    void RiseAboveBothTiles() => LinkSpriteView.Order = Pair.Max(tile => tile.IconSpriteView.Order) + 1;
+
     void SpanTo(TileBehavior partner)
     {
         var quarterTurns = MathF.Round((partner.Node.Position - LinkedTile.Node.Position).Flat().Angle() / 90);
         Node.LocalAngle = -90 * quarterTurns;
         Node.Position = (LinkedTile.IconSpriteView.Node.Position + partner.IconSpriteView.Node.Position) / 2;
-        OnSortingOrderChanged(0);
+        RiseAboveBothTiles();
 
         Node.LocalScale = Vector3.Zero;
         Node.DOScale(1f, 0.3f).SetEasing(Ease.Type.BackOut);

@@ -18,7 +18,7 @@ static class TileEffectLayout
             }),
             Build("Link", root => new LinkedTileEffect
             {
-                LinkSpriteView = root.AddTileArt("tiles/link", height: 0),
+                LinkSpriteView = root.AddChild("Chain").Scaled(1.2f).AddTileArt("tiles/link", height: 0),
                 PickUpParticle = linkPickUp,
             }),
         ];

@@ -9,7 +9,7 @@ public sealed class RaycastController : Component
     public static event SimpleCallback? OnInputActivated;
 
     /// <summary>A press would reach the board now.</summary>
-    /// <remarks>Effects react only while the game is active, so no tile may be taken in the frames right after a revive.</remarks>
+    /// <remarks>Effects react only while the game is active, so no tile may be taken just after a revive.</remarks>
     public static bool AcceptsTaps => isActive && GameController.IsGameActive && LevelController.IsLevelLoaded
         && LevelController.IsRaycastEnabled && !UIController.IsPopupOpened;
 
@@ -29,8 +29,11 @@ public sealed class RaycastController : Component
 
     protected override void Update()
     {
-        if (InputController.ClickAction is { WasPressed: true } && AcceptsTaps)
-            BoxCollider.Cast(Camera.Main.ScreenToRay(InputController.MousePosition))?.Node.Get<IClickableObject>()?.OnObjectClicked();
+        if (InputController.ClickAction is not { WasPressed: true } || !AcceptsTaps)
+            return;
+
+        var hit = BoxCollider.Cast(Camera.Main.ScreenToRay(InputController.MousePosition));
+        hit?.Node.Get<IClickableObject>()?.OnObjectClicked();
     }
 
     protected override void OnDestroy() => UnloadStatic();

@@ -12,6 +12,13 @@ public sealed class LevelDatabase
     /// <summary>In the order in which they become available.</summary>
     public BackgroundData[] BackgroundData { get; init; } = [];
 
+    // For a level editor to draw its grid with; the game does not read them.
+    public Color SelectedColor { get; init; }
+    public Color UnselectedColor { get; init; }
+    public Color TintColor { get; init; }
+    public Color BackgroundColor { get; init; }
+    public Color GridColor { get; init; }
+
     public int AmountOfLevels => Levels.Length;
 
     /// <summary>The database that ships with the game.</summary>
@@ -24,8 +31,8 @@ public sealed class LevelDatabase
             Tiles = Array.ConvertAll(settings.Tiles, kind =>
                 new TileData(TileLayout.Kind(kind.Name), kind.AvailableFromLevel, kind.CollectionID)),
             TileEffects = TileEffectLayout.All(),
-            BackgroundData = Array.ConvertAll(settings.Backgrounds, backdrop =>
-                new BackgroundData(BackgroundBehavior.Showing(backdrop.Name), backdrop.AvailableFromLevel, backdrop.CollectionId)),
+            BackgroundData = Array.ConvertAll(settings.Backgrounds, backdrop => new BackgroundData(
+                BackgroundBehavior.Showing(backdrop.Name), backdrop.AvailableFromLevel, backdrop.CollectionId)),
         };
     }
 
@@ -54,7 +61,8 @@ public sealed class LevelDatabase
         if (replayingLevel && GetLevel(lastPlayedLevelNumber) is not null)
             return lastPlayedLevelNumber;
 
-        int[] drawable = [.. Enumerable.Range(0, AmountOfLevels).Where(i => Levels[i].UseInRandomizer || i == lastPlayedLevelNumber)];
+        var drawable = Enumerable.Range(0, AmountOfLevels)
+            .Where(i => Levels[i].UseInRandomizer || i == lastPlayedLevelNumber).ToArray();
         return drawable.Length > 0 ? drawable[Rng.Range(0, drawable.Length)] : Rng.Range(0, AmountOfLevels);
     }
 

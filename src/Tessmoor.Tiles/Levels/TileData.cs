@@ -30,7 +30,8 @@ public sealed class TileData(Template template, int availableFromLevel = 0, int 
     /// <summary>Takes a tile of this kind from the pool.</summary>
     public TileBehavior Spawn(ElementPosition position, Vector2 size)
     {
-        var tile = Pool?.GetPooledComponent<TileBehavior>() ?? throw new InvalidOperationException($"'{template.Name}' has no pool.");
+        var tile = Pool?.GetPooledComponent<TileBehavior>()
+            ?? throw new InvalidOperationException($"'{template.Name}' has no pool.");
         tile.Init(this, position);
         tile.SetScale(size);
         return tile;

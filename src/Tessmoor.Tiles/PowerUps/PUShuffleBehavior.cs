@@ -24,7 +24,7 @@ public sealed class PUShuffleBehavior : PUBehavior<PUShuffleSettings>
 
         HoldLevelAndTaps();
         SwapCells(board, candidates);
-        Regrow(board, CustomSettings);
+        delayTweenCase = Regrow(board, CustomSettings).OnComplete(ReleaseLevelAndTaps);
         return true;
     }
 
@@ -47,7 +47,7 @@ public sealed class PUShuffleBehavior : PUBehavior<PUShuffleSettings>
         board.RelinkTiles();
     }
 
-    void Regrow(LevelRepresentation board, PUShuffleSettings timing) =>
-        delayTweenCase = new OptimisedTilesScaleTweenCase(board.Tiles, timing.ScaleTime, timing.ScaleMinDelay, timing.ScaleMaxDelay)
-            .SetEasing(timing.ScaleEasingType).OnComplete(ReleaseLevelAndTaps).StartTween();
+    static TweenCase Regrow(LevelRepresentation board, PUShuffleSettings timing) =>
+        new OptimisedTilesScaleTweenCase(board.Tiles, timing.ScaleTime, timing.ScaleMinDelay, timing.ScaleMaxDelay)
+            .SetEasing(timing.ScaleEasingType).StartTween();
 }

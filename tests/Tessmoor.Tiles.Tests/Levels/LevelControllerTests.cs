@@ -116,7 +116,7 @@ public sealed class LevelControllerTests
     {
         using var game = LaidBoard.Start("a a a / b b b").Take("aaa");
         var layout = new LevelData(Layer.FromPicture(".."), Layer.FromPicture("...", "###"));
-        var tiles = new PreloadedLevelData([.. layout.GetFilledCells().Select(cell => new PreloadedLevelData.Tile(cell.Position, 2))]);
+        var tiles = new PreloadedLevelData(new(new(0, 0, 1), 2), new(new(1, 0, 1), 2), new(new(2, 0, 1), 2));
         game.RunUntil(() => game.Dock.Cases[0].IsBeingRemoved);
 
         GameController.LoadCustomLevel(layout, tiles, null, animateDock: false);

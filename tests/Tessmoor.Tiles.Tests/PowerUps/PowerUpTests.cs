@@ -32,7 +32,7 @@ public sealed class PowerUpTests
 
         Assert.NotEqual(before, Places());
         Assert.Equal(before.Values.ToHashSet(), [.. Places().Values]);
-        Assert.All(game.BoardTiles.Where(tile => tile.Effect is not null), tile => Assert.Equal(before[tile], tile.Node.Position));
+        Assert.All(game.Tiles('a').Take(2), tile => Assert.Equal(before[tile], tile.Node.Position));
         game.WinLevel(mayUsePowerUps: false);
 
         Dictionary<TileBehavior, Vector3> Places() => game.BoardTiles.ToDictionary(tile => tile, tile => tile.Node.Position);

@@ -10,7 +10,7 @@ public abstract class LevelSpawnAnimation
         Clear();
         animationRoutine = Tween.InvokeRoutine(SpawnLevelRoutine(levelRepresentation, () =>
         {
-            // A variant that reveals a tile or a layer a frame may still be at it; it must not go on under the player.
+            // A variant that reveals one tile or layer in each frame may not have got through them all.
             StopRoutine();
             levelRepresentation.UpdateStates(withAnimation: true);
             onAnimationCompleted();
@@ -20,7 +20,7 @@ public abstract class LevelSpawnAnimation
     /// <summary>Stops the animation, which then never reports its end.</summary>
     public virtual void Clear() => StopRoutine();
 
-    protected abstract IEnumerable<Wait> SpawnLevelRoutine(LevelRepresentation levelRepresentation, SimpleCallback onAnimationCompleted);
+    protected abstract IEnumerable<Wait> SpawnLevelRoutine(LevelRepresentation board, SimpleCallback onAnimationCompleted);
 
     void StopRoutine()
     {

@@ -48,17 +48,19 @@ public abstract class TileGrowthTweenCase : TweenCase
 }
 
 /// <summary>Grows each tile after a random delay.</summary>
-public sealed class OptimisedTilesScaleTweenCase(IReadOnlyList<TileBehavior> tiles, float scaleDuration, float minDelay, float maxDelay)
+public sealed class OptimisedTilesScaleTweenCase(
+    IReadOnlyList<TileBehavior> tiles, float scaleDuration, float minDelay, float maxDelay)
     : TileGrowthTweenCase(tiles, [.. tiles.Select(_ => Rng.Range(minDelay, maxDelay))], scaleDuration);
 
-/// <summary>Grows a board from its bottom layer up, and lights the free tiles of each layer once all of it is under way.</summary>
+/// <summary>Grows a board from its bottom layer up, and lights a layer's free tiles once all of it is under way.</summary>
 public sealed class OptimisedTilesSimpleScaleTweenCase : TileGrowthTweenCase
 {
     readonly LevelRepresentation levelRepresentation;
     readonly float[] layerTime;
     int currentLayer;
 
-    public OptimisedTilesSimpleScaleTweenCase(LevelRepresentation board, float scaleDuration, float elementDelay, float layerDelay)
+    public OptimisedTilesSimpleScaleTweenCase(
+        LevelRepresentation board, float scaleDuration, float elementDelay, float layerDelay)
         : base(board.GetSortedTiles(), Schedule(board.Layers, elementDelay, layerDelay, out var layerTime), scaleDuration)
     {
         levelRepresentation = board;
