@@ -64,7 +64,7 @@ static class LaidBoard
         public bool Use(PUType type)
         {
             var before = Stock(type);
-            PUController.UsePowerUp(type);
+            game.Click(PUController.PowerUpsUIController!.GetPanel(type)!.Button);
             return Stock(type) == before - 1;
         }
 
@@ -90,11 +90,11 @@ static class LaidBoard
             }
         }
 
+        /// <summary>Goes on after a loss by the button and its ad.</summary>
         public TestGame Revive()
         {
-            game.CloseAds();
-            GameController.Revive();
-            return game.WaitForBoard();
+            game.CloseAds().Click(game.Find<UIGameOver>().Revive);
+            return game.WatchRewardedAd().WaitForBoard();
         }
     }
 

@@ -10,7 +10,7 @@ public sealed class RoughPlayTests
         Layer.FromPicture("L#CI#L", "#?..?#", "I#LL#C", "#?##?#", ".L#.L."));
 
     [Theory]
-    [InlineData(1, 3)]
+    [InlineData(1, 2)]
     [InlineData(2, 4)]
     [InlineData(3, 6)]
     [InlineData(4, 9)]
@@ -20,7 +20,7 @@ public sealed class RoughPlayTests
         var dice = new Random(seed);
         everyEffect.ElementsPerLevel = kinds;
 
-        for (var wins = 1; wins <= 3; wins++)
+        for (var wins = 1; wins <= 5; wins++)
         {
             game.PlayLevel(everyEffect);
             var goal = LevelController.DisplayedLevelIndex + 1;
@@ -29,6 +29,7 @@ public sealed class RoughPlayTests
                 Assert.True(moves < 20_000, "The level does not end.");
                 Move(game, dice);
                 game.CheckEveryTileIsInOnePlace();
+                CheckThatAMoveIsLeft(game);
             }
 
             Assert.Empty(World.FindAll<TileBehavior>().FindAll(tile => tile.Node.IsActive));
@@ -41,8 +42,12 @@ public sealed class RoughPlayTests
     {
         if (!GameController.IsGameActive)
         {
+            // Without the button's ad, so that the revive may come while tiles still fly or vanish.
             game.Step(dice.Next(30));
-            game.Revive();
+            GameController.Revive();
+            UIController.HidePage<UIGameOver>();
+            UIController.ShowPage<UIGame>();
+            game.WaitForBoard();
             return;
         }
 
@@ -76,6 +81,16 @@ public sealed class RoughPlayTests
         PUController.UsePowerUp(type);
     }
 
+    static void CheckThatAMoveIsLeft(TestGame game)
+    {
+        if (game.FreeTiles.Count > 0)
+            return;
+
+        game.Step(2);
+        if (GameController.IsGameActive && !LevelController.IsBusy && game.BoardTiles.Count > 0)
+            Assert.NotEmpty(game.FreeTiles);
+    }
+
     static void CheckAtRest(TestGame game)
     {
         game.SettleBoard().Run(0.3f);
@@ -84,6 +99,6 @@ public sealed class RoughPlayTests
 
         game.CheckBoardIsAtRest();
         game.CheckDockIsAtRest(game.Dock.Capacity);
-        Assert.True(RaycastController.AcceptsTaps && !game.Dock.IsFilled && game.FreeTiles.Count > 0, "No move can be made.");
+        Assert.True(RaycastController.AcceptsTaps && !game.Dock.IsFilled, "The level neither goes on nor ends.");
     }
 }
