@@ -41,7 +41,7 @@ public static class LivesLayout
         timer.AddLabel("Next life in", TextStyles.Body with { Wraps = false });
         var time = timer.AddLabel("", TextStyles.Heading with { Wraps = false, HasEvenDigits = true });
         var full = popUp.Body.AddLabel("Your lives are full!", TextStyles.Heading).Sized(700, 100);
-        popUp.Body.AddLabel("Watch a short video to get one right now.", TextStyles.Caption with { Size = 40 });
+        popUp.Body.AddLabel("A short video brings one at once.", TextStyles.Caption with { Size = 40 });
 
         return page.Add(new UIAddLivesPanel
         {

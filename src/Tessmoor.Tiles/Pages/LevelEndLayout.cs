@@ -8,9 +8,11 @@ static class LevelEndLayout
     const float OfferHeight = -400;
     const float WayOnHeight = -620;
 
+    static readonly Color gloom = Color.FromRgb(0x8088A0);
+
     public static UIComplete BuildComplete(RectNode canvas)
     {
-        var (page, fade, safeArea) = AddShadedPage(canvas, "Complete");
+        var (page, fade, safeArea) = AddShadedPage(canvas, "Complete", Color.White);
         var title = safeArea.AddRect("Title").At(0, 200);
         title.AddGlow(1000).Alpha = 0.6f;
         title.AddRays(1200);
@@ -44,7 +46,7 @@ static class LevelEndLayout
 
     public static UIGameOver BuildGameOver(RectNode canvas)
     {
-        var (page, fade, safeArea) = AddShadedPage(canvas, "Game Over");
+        var (page, fade, safeArea) = AddShadedPage(canvas, "Game Over", gloom);
         var summary = AddSummary(safeArea);
         var offer = safeArea.AddRect("Offer").At(0, OfferHeight);
         var (menu, replay) = AddWaysOn(safeArea, "Try again", ButtonStyles.Neutral, Icons.Replay);
@@ -64,11 +66,12 @@ static class LevelEndLayout
         });
     }
 
-    /// <summary>All that the page holds fades with its shade.</summary>
-    static (RectNode Page, UIFadeAnimation Fade, RectNode SafeArea) AddShadedPage(RectNode canvas, string name)
+    /// <summary>The shade thickens towards the bottom, to hide the tray behind the buttons. The page fades with it.</summary>
+    static (RectNode Page, UIFadeAnimation Fade, RectNode SafeArea) AddShadedPage(RectNode canvas, string name, Color tint)
     {
         var page = canvas.AddPage(name);
-        var shade = page.AddFill(Palette.Shade);
+        var shade = page.AddImage("ui/curtain").Stretched();
+        shade.Color = tint;
         return (page, new UIFadeAnimation(shade), shade.Box.AddSafeArea());
     }
 

@@ -27,9 +27,10 @@ static class PowerUpBarLayout
     {
         var button = root.Sized(ButtonSize, ButtonSize).AddIconButton(Icons.PowerHint, ButtonStyles.Tintable, ButtonSize);
         var face = button.View.Face;
-        var busy = face.AddIcon(Icons.Check, 104).Hidden();
-
-        var timer = face.AddPanel(Surfaces.Rounded, ButtonSize - 24, ButtonSize - 32).Hidden();
+        var busy = AddVeil(face);
+        busy.Color = Palette.DeepGreen.WithAlpha(0.75f);
+        busy.Node.AddIcon(Icons.Check, 96);
+        var timer = AddVeil(face);
         timer.FillsUpwards = true;
         var count = face.AddBadge("");
 
@@ -48,6 +49,8 @@ static class PowerUpBarLayout
             TimerBackground = timer,
         });
     }
+
+    static Image AddVeil(RectNode face) => face.AddPanel(Surfaces.Rounded, ButtonSize - 18, ButtonSize - 24).Hidden();
 
     static PUUIPurchasePanel BuildPurchasePanel(RectNode page)
     {

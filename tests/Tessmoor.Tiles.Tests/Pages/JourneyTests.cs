@@ -130,6 +130,20 @@ public sealed class JourneyTests
         Assert.Single(componentCounts);
     }
 
+    [Fact]
+    public void TheMainPageWaitsForALifeWithoutAllocating()
+    {
+        using var game = TestGame.Start().OpenTileGame();
+        game.QuitLevel();
+        var timer = game.Find<LivesIndicator>().DurationText;
+        var shown = timer.Text;
+        game.RunUntil(() => timer.Text != shown);
+        game.Capture();
+
+        // Less than a second, after which the timer needs a new text.
+        Assert.Equal(0, game.AllocatedOver(frames: 20));
+    }
+
     static string Snapshot(TestGame game) => $"{game.Coins} coins, next life at {LivesSystem.Status.NewLifeDate:O}, power-ups "
         + string.Join(' ', PUController.ActivePowerUps.Select(powerUp => powerUp.Settings.Save.Amount));
 }
