@@ -66,7 +66,7 @@ static class LevelEndLayout
         });
     }
 
-    /// <summary>The shade thickens towards the bottom, to hide the tray behind the buttons. The page fades with it.</summary>
+    /// <summary>The page fades with its shade, which thickens downwards to hide the tray behind the buttons.</summary>
     static (RectNode Page, UIFadeAnimation Fade, RectNode SafeArea) AddShadedPage(RectNode canvas, string name, Color tint)
     {
         var page = canvas.AddPage(name);
@@ -81,7 +81,8 @@ static class LevelEndLayout
 
     static LossSummary AddSummary(RectNode safeArea)
     {
-        var panel = safeArea.AddPanel(Surfaces.Panel, 900, 0).At(0, 170).Box.Stacked(Axis.Column, 28, new Insets(72, 128, 72, 88));
+        var panel = safeArea.AddPanel(Surfaces.Panel, 900, 0).At(0, 170).Box;
+        panel.Stacked(Axis.Column, spacing: 28, new Insets(72, 128, 72, 88));
         var clock = panel.AddShowcase(Icons.Clock).Node;
         return panel.Add(new LossSummary
         {
@@ -100,7 +101,10 @@ static class LevelEndLayout
         var picture = well.AddRect("Near Miss").Sized(640, 300);
         picture.AddImage("tiles/tray").Sized(620, 196).At(0, -66);
         (string Kind, float X, float Y, float Angle)[] tiles =
-            [("grapes", -210, -58, 0), ("cheese", -70, -58, 0), ("apple", 70, -58, 0), ("apple", 210, -58, 0), ("apple", 236, 96, -16)];
+        [
+            ("grapes", -210, -58, 0), ("cheese", -70, -58, 0), ("apple", 70, -58, 0), ("apple", 210, -58, 0),
+            ("apple", 236, 96, -16),
+        ];
         foreach (var (kind, x, y, angle) in tiles)
         {
             var tile = picture.AddImage("tiles/face").At(x, y).Node;

@@ -3,6 +3,9 @@ namespace Tessmoor;
 /// <summary>Tells why the level was lost, how far the player had come, and what going on would bring.</summary>
 public sealed class LossSummary : Component
 {
+    /// <summary>The share of the tiles that has to be cleared for a loss to be called close.</summary>
+    const float CloseShare = 0.5f;
+
     public required Label Title { get; init; }
     public required Node ClockPicture { get; init; }
     public required Node TrayPicture { get; init; }
@@ -22,6 +25,8 @@ public sealed class LossSummary : Component
 
         var tilesLeft = LevelController.LevelRepresentation!.Tiles.Count + LevelController.Dock.Cases.Count();
         ProgressFill.FillAmount = 1 - (float)tilesLeft / level.GetFilledCells().Count();
-        TilesLeftText.Text = ProgressFill.FillAmount >= 0.5f ? $"So close! Only {tilesLeft} tiles left" : $"{tilesLeft} tiles to go";
+        TilesLeftText.Text = ProgressFill.FillAmount >= CloseShare
+            ? $"So close! Only {tilesLeft} tiles left"
+            : $"{tilesLeft} tiles to go";
     }
 }

@@ -97,7 +97,8 @@ public sealed class UIComplete : UIPage
 
     public void NextLevelButton()
     {
-        if (!GameController.Data.InfiniteLevels && LevelController.MaxReachedLevelIndex >= LevelController.Database.AmountOfLevels)
+        var isEveryLevelDone = LevelController.MaxReachedLevelIndex >= LevelController.Database.AmountOfLevels;
+        if (isEveryLevelDone && !GameController.Data.InfiniteLevels)
         {
             LevelController.ClampMaxReachedLevel();
             HomeButton();
@@ -133,8 +134,11 @@ public sealed class UIComplete : UIPage
         ShowRewardLabel(owedCoins, immediately: false, CountTime, () => FlyCoins(() => AllowLeaving(true)));
     }
 
-    void FlyCoins(SimpleCallback onArrival) => FloatingCloud.SpawnCurrency(
-        coinsHash, (RectNode)RewardLabel.Transform, (RectNode)CoinsPanelScalable.Transform, FlyingCoins, "", PayOwedCoins + onArrival);
+    void FlyCoins(SimpleCallback onArrival)
+    {
+        var (from, to) = ((RectNode)RewardLabel.Transform, (RectNode)CoinsPanelScalable.Transform);
+        FloatingCloud.SpawnCurrency(coinsHash, from, to, FlyingCoins, "", PayOwedCoins + onArrival);
+    }
 
     void PayOwedCoins()
     {

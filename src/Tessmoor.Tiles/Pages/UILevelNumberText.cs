@@ -32,7 +32,8 @@ public sealed class UILevelNumberText : Component
             return;
 
         IsDisplayed = false;
-        label.UIScalableObject.Hide(Overshoot, immediately: immediately, onCompleted: () => label.LevelNumberText.Enabled = false);
+        var text = label.LevelNumberText;
+        label.UIScalableObject.Hide(Overshoot, immediately: immediately, onCompleted: () => text.Enabled = false);
     }
 
     public static void UpdateLevelNumber(int number) => instance?.LevelNumberText.Text = string.Format(LEVEL_LABEL, number);

@@ -28,8 +28,9 @@ public sealed class UIMainMenuButton
         if (showHideCase.ExistsAndActive())
             return;
 
-        Rect.AnchoredPosition = Rect.AnchoredPosition with { X = immediately ? toX : fromX };
+        var end = Rect.AnchoredPosition with { X = toX };
+        Rect.AnchoredPosition = immediately ? end : end with { X = fromX };
         if (!immediately)
-            showHideCase = Rect.DOAnchoredPosition(Rect.AnchoredPosition with { X = toX }, ShowHideDuration).SetCurveEasing(curve);
+            showHideCase = Rect.DOAnchoredPosition(end, ShowHideDuration).SetCurveEasing(curve);
     }
 }

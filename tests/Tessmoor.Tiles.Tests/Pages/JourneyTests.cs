@@ -95,7 +95,8 @@ public sealed class JourneyTests
     public void ASaveFromLevelTwelveOpensThere()
     {
         var file = Path.Combine(AppContext.BaseDirectory, "Files", "level-12.save");
-        using var game = TestGame.Start(prepareData: folder => File.Copy(file, Path.Combine(folder, SaveController.SAVE_FILE_NAME)));
+        using var game = TestGame.Start(
+            prepareData: folder => File.Copy(file, Path.Combine(folder, SaveController.SAVE_FILE_NAME)));
 
         game.OpenMenu().EnterTileGame().WaitForBoard().Run(0.5f);
 
@@ -131,17 +132,16 @@ public sealed class JourneyTests
     }
 
     [Fact]
-    public void TheMainPageWaitsForALifeWithoutAllocating()
+    public void TheMainPageAllocatesOnlyWhenItsTimerShowsANewSecond()
     {
         using var game = TestGame.Start().OpenTileGame();
         game.QuitLevel();
-        var timer = game.Find<LivesIndicator>().DurationText;
-        var shown = timer.Text;
-        game.RunUntil(() => timer.Text != shown);
-        game.Capture();
+        game.AllocatedOver(frames: 60);
 
-        // Less than a second, after which the timer needs a new text.
-        Assert.Equal(0, game.AllocatedOver(frames: 20));
+        var allocatingFrames = Enumerable.Range(0, 180).Count(_ => game.AllocatedOver(frames: 1) > 0);
+
+        // A new text for each of the three seconds, and perhaps a save.
+        Assert.InRange(allocatingFrames, 2, 4);
     }
 
     static string Snapshot(TestGame game) => $"{game.Coins} coins, next life at {LivesSystem.Status.NewLifeDate:O}, power-ups "
