@@ -38,8 +38,8 @@ static class HairTiesLayout
         bunch.AddSprite(Art + "bunch", 0, 0.95f, order: 3, Stage.Board);
 
         var tie = tiedHair.AddSprite($"{Art}tie-{color}", place.X, place.Y)
-            .AsTappable(new PonyRemoval { Tray = tray, RemovedPony = Sprite.Load($"{Art}tie-{color}-loose") }, new(1.8f, 2.6f));
-        tie.Node.Turned(degrees).Require<Collider>().Offset = new Vector2(0, 0.6f);
+            .AsTappable(new PonyRemoval { Tray = tray, RemovedPony = Sprite.Load($"{Art}tie-{color}-loose") }, new(1.8f, 2.2f));
+        tie.Node.Turned(degrees);
         tie.Tapped += () =>
         {
             PuzzleSounds.Play("pop", pitch: 0.9f + 0.08f * HairWashController.Instance.NumberOfPonyRemoved);

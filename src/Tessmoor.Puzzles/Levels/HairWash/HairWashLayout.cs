@@ -6,7 +6,7 @@ namespace Tessmoor.Puzzles;
 static class HairWashLayout
 {
     const float HeartSeconds = 1.3f;
-    const float BrushRadius = 1.5f;
+    const float BrushRadius = 1.35f;
 
     static readonly Vector2 toolRest = new(0, -6.75f);
 
