@@ -47,9 +47,13 @@ public sealed class HairWashTests
         while (Controller.CurrentActivity < Controller.Activities.Count - 1)
         {
             Assert.True(GameManager.IsPlaying, $"The time ran out in step {Controller.CurrentActivity}.");
-            game.DragAtRandom(3);
-            if (game.Pieces<Grip>().Find(grip => grip.IsRunning) is { } tool)
-                game.DragPiece(tool, Rng.InUnitCircle * 5 + Vector2.UnitY);
+            game.DragAtRandom(1);
+
+            // Chance alone would seldom find the last tie, or the tool, before the time is up.
+            if (game.Pieces<PonyRemoval>().Find(tie => !tie.IsTapped) is { } next)
+                game.TapPiece(next);
+            else if (game.Pieces<Grip>().Find(grip => grip.IsRunning) is { } tool)
+                game.DragPiece(tool, Vectors.FromAngle(Rng.Range(-50f, 230f)) * 4.5f + Vector2.UnitY);
         }
 
         game.SolvePuzzle();
