@@ -21,6 +21,7 @@ public static class TileSteps
         public TestGame OpenTileGame(int? level = null)
         {
             game.OpenMenu();
+            TutorialBaseSave.Of(TutorialID.FirstLevel).IsFinished = true;
             if (level is not null)
                 SaveController.GetSaveObject<LevelSave>("level").MaxReachedLevelIndex = level.Value - 1;
             return game.EnterTileGame().WaitForBoard();

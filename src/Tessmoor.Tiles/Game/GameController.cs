@@ -1,3 +1,5 @@
+using Tessmoor.Map;
+
 namespace Tessmoor;
 
 /// <summary>Starts the tile game's scene, and owns every turn in a level's life: start, win, loss, revive and leaving.</summary>
@@ -20,6 +22,7 @@ public sealed class GameController : Component
     public required UIController UiController { get; init; }
     public required MusicSource MusicSource { get; init; }
     public required UIMainMenu MainMenu { get; init; }
+    public required MapBehavior MapBehavior { get; init; }
 
     static GameController Instance => gameController ?? throw new InvalidOperationException("The scene has no game controller.");
 
@@ -28,6 +31,7 @@ public sealed class GameController : Component
     {
         LivesSystem.LockLife();
         AdsManager.ShowInterstitial();
+        Instance.MapBehavior.Hide();
         UIController.HidePage<UIMainMenu>(() =>
         {
             AdsManager.EnableBanner();
@@ -107,6 +111,7 @@ public sealed class GameController : Component
         var floatingTextController = Companion<FloatingTextController>();
         levelController = Companion<LevelController>();
         var powerUpController = Companion<PUController>();
+        var tutorialController = Companion<TutorialController>();
 
         MusicSource.Init();
         MusicSource.Activate();
@@ -115,12 +120,16 @@ public sealed class GameController : Component
         floatingTextController.Init();
         powerUpController.Init();
         levelController.Init();
+        tutorialController.Init();
         UiController.InitPages();
     }
 
     protected override void OnStart()
     {
-        PlayFurthestLevel();
+        if (TutorialController.GetTutorial(TutorialID.FirstLevel) is { IsFinished: false } tutorial && GameData.ShowTutorial)
+            tutorial.StartTutorial();
+        else
+            PlayFurthestLevel();
         GameLoading.MarkAsReadyToHide();
     }
 
@@ -139,6 +148,7 @@ public sealed class GameController : Component
 
     static void ShowMainPage()
     {
+        Instance.MapBehavior.Show();
         UIController.ShowPage<UIMainMenu>();
         AdsManager.EnableBanner();
     }

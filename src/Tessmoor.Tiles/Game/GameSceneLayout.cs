@@ -1,3 +1,6 @@
+using Tessmoor.Map;
+using Tessmoor.Store;
+
 namespace Tessmoor;
 
 /// <summary>The scene "Game": the board and its tray in the world, the pages on a canvas, and the controllers of both.</summary>
@@ -20,6 +23,7 @@ public static class GameSceneLayout
         scripts.Add(new FloatingTextController { FloatingTextCases = [new FloatingTextCase("Floating", FloatingTextLayout.Rising)] });
         scripts.Add(new PUController { Database = PUDatabase.Load(), ActivateSound = SoundClip.Load("tiles/power-up") });
         AddLevel(scripts);
+        TutorialLayout.Build(scripts);
 
         var canvas = new RectNode("Main Canvas").AsScreenCanvas();
         var mainMenu = AddPages(canvas, goHome: () => scripts.Require<GameController>().OnHomeButtonClicked());
@@ -30,6 +34,7 @@ public static class GameSceneLayout
             UiController = canvas.Add(new UIController()),
             MusicSource = new Node("Music").AddMusic("music/tiles"),
             MainMenu = mainMenu,
+            MapBehavior = MapLayout.Build(),
         });
     }
 
@@ -41,6 +46,8 @@ public static class GameSceneLayout
         LevelEndLayout.BuildComplete(canvas);
         LevelEndLayout.BuildGameOver(canvas);
         LivesLayout.BuildPopUp(canvas);
+        SettingsLayout.Build(canvas);
+        StoreLayout.Build(canvas);
         return mainMenu;
     }
 

@@ -78,7 +78,6 @@ public sealed partial class MapBehavior : Component
         Halt();
         UIController.PopupOpened -= OnPopupStateChanged;
         UIController.PopupClosed -= OnPopupStateChanged;
-        MapLevelAbstractBehavior.UnloadStatic();
         UnloadStatic();
     }
 

@@ -14,6 +14,7 @@ static class MainMenuLayout
         home.Clicked += ButtonFeedback.Play + goHome;
         var lives = safeArea.AddLivesIndicator().At(Anchor.Top, -184, PageLayout.TopBar);
         var coins = safeArea.AddCurrencyPanel(hasPlus: true).At(Anchor.Top, 186, PageLayout.TopBar);
+        safeArea.AddSettingsButton().At(Anchor.TopRight, -90, PageLayout.TopBar);
         var play = safeArea.AddButton("Play", ButtonStyles.Primary, Icons.Play, 660, 190).At(Anchor.Bottom, 0, 150);
 
         return page.Add(new UIMainMenu

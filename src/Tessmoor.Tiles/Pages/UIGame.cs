@@ -92,6 +92,7 @@ public sealed partial class UIGame : UIPage
 
     public void OnTutorialSkipButtonClicked()
     {
+        (TutorialController.GetTutorial(TutorialID.FirstLevel) as FirstLevelTutorial)?.OnSkipButtonClicked();
         ButtonFeedback.Play();
     }
 

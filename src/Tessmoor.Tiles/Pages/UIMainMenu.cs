@@ -1,3 +1,6 @@
+using Tessmoor.Map;
+using Tessmoor.Store;
+
 namespace Tessmoor;
 
 /// <summary>The page between levels: the play button, the coins and the lives, over the level map.</summary>
@@ -40,6 +43,7 @@ public sealed class UIMainMenu : UIPage
         LivesIndicatorScalable.Show();
         UILevelNumberText.Show();
         PlayButtonText.Text = $"LEVEL {LevelController.MaxReachedLevelIndex + 1}";
+        MapLevelAbstractBehavior.OnLevelClicked += OnLevelOnMapSelected;
         UIController.OnPageOpened(this);
     }
 
@@ -49,6 +53,7 @@ public sealed class UIMainMenu : UIPage
         CoinsLabelScalable.Hide(immediately: true);
         LivesIndicatorScalable.Hide(immediately: true);
         IapStoreButton.Hide(immediately: true);
+        MapLevelAbstractBehavior.OnLevelClicked -= OnLevelOnMapSelected;
         UIController.OnPageClosed(this);
     }
 
@@ -82,6 +87,14 @@ public sealed class UIMainMenu : UIPage
 
     public void StoreButton()
     {
+        if (UIController.IsDisplayed<UIStore>())
+            return;
+
+        UILevelNumberText.Hide(immediately: true);
+        UIController.HidePage<UIMainMenu>();
+        UIController.ShowPage<UIStore>();
+        UIController.PageClosed += OnPageClosed;
+        MapBehavior.DisableScroll();
         ButtonFeedback.Play();
     }
 
@@ -89,6 +102,22 @@ public sealed class UIMainMenu : UIPage
     {
         StoreButton();
         ButtonFeedback.Play();
+    }
+
+    protected override void OnDestroy()
+    {
+        MapLevelAbstractBehavior.OnLevelClicked -= OnLevelOnMapSelected;
+        UIController.PageClosed -= OnPageClosed;
+    }
+
+    void OnPageClosed(UIPage page, Type pageType)
+    {
+        if (page is not UIStore)
+            return;
+
+        UIController.PageClosed -= OnPageClosed;
+        MapBehavior.EnableScroll();
+        UIController.ShowPage(this);
     }
 
     static void OnPlayTriggered(int levelId)

@@ -1,3 +1,5 @@
+using Tessmoor.Store;
+
 namespace Tessmoor;
 
 /// <summary>The scene's power-ups: it keeps their counts, sells them and plays them.</summary>
@@ -52,6 +54,7 @@ public sealed class PUController : Component
 
         if (!settings.HasEnoughCurrency())
         {
+            UIController.ShowPage<UIStore>();
             return false;
         }
 

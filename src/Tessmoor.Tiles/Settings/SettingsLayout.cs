@@ -5,18 +5,16 @@ namespace Tessmoor;
 /// <summary>The settings pop-up, and the button that opens it.</summary>
 static class SettingsLayout
 {
-    const int Order = 50;
-
     // The page adds up the heights of its rows, so each row brings its own gap.
     const float RowHeight = 168;
     const float RowGap = 28;
 
     public static SettingsPanelButton AddSettingsButton(this Node parent) =>
-        parent.AddIconButton(Icons.Settings, ButtonStyles.RoundNeutral).Node.Add(new SettingsPanelButton());
+        parent.AddIconButton(Icons.Settings, ButtonStyles.Neutral).Node.Add(new SettingsPanelButton());
 
-    public static UISettings Build(Node canvas)
+    public static UISettings Build(RectNode canvas)
     {
-        var page = canvas.AddRect("Settings").Stretched().AsNestedCanvas(Order);
+        var page = canvas.AddPage("Settings");
         var frame = PopUpFrame.Add(page, "Settings", popsIn: false);
         var rows = frame.Body;
         AddSoundSwitch(rows, "Sound", Icons.SoundOn, AudioType.Sound);

@@ -16,7 +16,7 @@ static class StoreLayout
         page.Require<Canvas>().KeepsPointer = true;
         page.AddImage("store/wall").Stretched();
 
-        var safeArea = page.AddRect("Safe Area").Stretched();
+        var safeArea = page.AddSafeArea();
         var list = safeArea.AddRect("Offers").Stretched(new Insets(0, 260, 0, 0)).AsScrollView(spacing: 14, new Insets(0, 130, 0, 0));
         var layout = list.Content.Require<Stack>();
         (layout.FitsContent, layout.Alignment) = (false, Anchor.Top);

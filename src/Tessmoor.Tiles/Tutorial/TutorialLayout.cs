@@ -1,0 +1,60 @@
+using Tessmoor.Look;
+
+namespace Tessmoor;
+
+/// <summary>The first-level tutorial with its two levels, and the canvas of its pointer.</summary>
+static class TutorialLayout
+{
+    const int Order = 200;
+
+    /// <summary>Where the fingertip is in the hand's picture.</summary>
+    static readonly Vector2 fingertip = new(0.09f, 0.82f);
+
+    // One tap: the hand comes down, presses, and a ring spreads from under its finger.
+    static readonly Curve handDistance = Curve.Through((0, 46), (0.35f, 14), (0.5f, 14), (1, 46));
+    static readonly Curve handScale = Curve.Through((0, 1.05f), (0.4f, 0.86f), (1, 1.05f));
+    static readonly Curve ringScale = Curve.Through((0.35f, 0.2f), (0.95f, 1.5f));
+    static readonly Curve ringAlpha = Curve.Through((0.33f, 0), (0.4f, 1), (0.95f, 0));
+
+    public static void Build(Node scripts)
+    {
+        scripts.Add(new TutorialController { TutorialCanvasController = BuildCanvas() });
+        new Node("First Level Tutorial").Add(new FirstLevelTutorial
+        {
+            TutorialID = TutorialID.FirstLevel,
+            TileDisableColor = new Color(0.55f, 0.55f, 0.6f),
+            FirstLevel = TutorialLevel.FromPictures([".."], ["000", "111"]),
+
+            // Only the top tile is free, and the hint that follows it takes the last apple. That leaves three kinds,
+            // which can take up six slots at most: however the shuffle falls, the dock cannot fill.
+            PyramidLevel = TutorialLevel.FromPictures(["...", ".0.", "..."], ["23", "42"], ["320", "242", "423"]),
+        });
+    }
+
+    static TutorialCanvasController BuildCanvas()
+    {
+        var canvas = new RectNode("Tutorial Canvas").AsScreenCanvas(Order);
+        var dimming = canvas.AddFill(Palette.Shade).Hidden().Node.Add(new CanvasGroup());
+        var pointer = canvas.AddRect("Pointer").Hidden();
+        return canvas.Add(new TutorialCanvasController
+        {
+            FadeCanvasGroup = dimming,
+            Pointer = pointer,
+            PointerAnimator = new Dictionary<int, Motion> { [TutorialCanvasController.POINTER_DEFAULT] = AddTappingHand(pointer) },
+        });
+    }
+
+    static Motion AddTappingHand(Node pointer)
+    {
+        var ring = pointer.AddIcon(Sprite.Load("particles/ring"), 150);
+        ring.Color = Palette.Gold;
+        var hand = pointer.AddImage("tiles/pointer");
+        (hand.CatchesPointer, hand.Box.Pivot) = (false, fingertip);
+
+        return pointer.Add(new Motion(1.1f) { Loops = true, PlaysOnEnable = false }
+            .Track(handDistance, distance => hand.At(distance, -distance))
+            .Track(handScale, scale => hand.Scaled(scale))
+            .Track(ringScale, scale => ring.Scaled(scale))
+            .Track(ringAlpha, alpha => ring.Alpha = alpha));
+    }
+}

@@ -1,0 +1,165 @@
+using Tessmoor.Map;
+
+namespace Tessmoor.Tiles.Tests;
+
+public class MapTests
+{
+    const float Tolerance = 0.001f;
+
+    static readonly Vector2 low = new(60, 450);
+    static readonly Vector2 high = new(60, 1550);
+
+    [Theory]
+    [InlineData(1, 0.28f)]
+    [InlineData(8, 0.4f)]
+    [InlineData(9, 0.4f)]
+    [InlineData(20, 0.4f)]
+    [InlineData(1228, 0.4f)]
+    public void OpensOnTheHighestLevelReached(int level, float height)
+    {
+        using var game = OpenMap(level);
+        game.SavePicture($"map/level-{level}");
+
+        Assert.Equal(height, HeightOf(LevelButton(level)), Tolerance);
+        Assert.All(ShownLevels(), each => Assert.Equal(
+            (each.LevelId < level, each.LevelId == level - 1), (each.Button.IsRunning, each.Pin.IsActive)));
+        AssertCoversTheScreen(game);
+    }
+
+    [Fact]
+    public void APlayerScrollsBackAndReplaysAnOldLevel()
+    {
+        using var game = OpenMap(level: 20);
+
+        // A drag that begins and ends on a level follows the finger and starts nothing.
+        var grip = TestGame.ScreenPointOf(LevelButton(20).Node);
+        game.Drag(grip, grip + new Vector2(0, 480));
+        Assert.Equal(0.65f, HeightOf(LevelButton(20)), Tolerance);
+        game.Tap(LevelButton(21));
+        Assert.False(GameController.IsGameActive);
+
+        game.Drag(low, high);
+        game.Drag(low, high);
+        game.Drag(low, high);
+        game.Click("7");
+        game.WaitForBoard();
+        Assert.Equal(6, LevelController.LoadedLevelIndex);
+        Assert.Empty(ShownLevels());
+
+        game.Run(2);
+        Assert.Empty(World.FindAll<MapChunkBehavior>());
+        game.QuitLevel();
+        Assert.Equal(0.4f, HeightOf(LevelButton(20)), Tolerance);
+    }
+
+    [Fact]
+    public void AFlingGlidesOnAndTheBottomSpringsBack()
+    {
+        using var game = OpenMap(level: 12);
+        var map = game.Find<MapBehavior>();
+
+        Fling(game, 200);
+        game.Run(1.5f);
+        Assert.Equal((0, 0.2f), (map.LowestLoadedChunk.ChunkId, MathF.Round(map.LowestLoadedChunk.Position, 3)));
+
+        game.Press(low);
+        game.MoveTo(high);
+        Assert.Equal(0.3f, map.LowestLoadedChunk.Position, Tolerance);
+        game.SavePicture("map/bottom");
+
+        // A pop-up ends the drag, and no other begins under it.
+        UIController.ShowPage<UISettings>();
+        game.Run(1);
+        game.MoveTo(low);
+        Assert.Equal(0.2f, map.LowestLoadedChunk.Position, Tolerance);
+    }
+
+    [Theory]
+    [InlineData(true, 97)]
+    [InlineData(false, 97)]
+    [InlineData(false, 100)]
+    [InlineData(false, 150)]
+    public void OnlyEndlessLevelsGoOnPastTheLast(bool isEndless, int level)
+    {
+        using var game = TestGame.Start().OpenTileGame(level);
+        GameController.Data.InfiniteLevels = isEndless;
+        game.QuitLevel();
+        var (map, last) = (game.Find<MapBehavior>(), LevelController.Database.AmountOfLevels);
+
+        for (var i = 0; i < 4; i++)
+        {
+            game.Drag(high, low);
+            Fling(game, -150);
+            game.Run(1.5f);
+            AssertCoversTheScreen(game);
+        }
+
+        if (isEndless)
+        {
+            Assert.All(ShownLevels(), each => Assert.True(each.LevelId > last));
+            return;
+        }
+
+        game.SavePicture("map/end");
+        Assert.Equal(0.7f, map.LoadedChunks.First(chunk => chunk.HasDisabledLevels).FirstDisabledLevelPostion, Tolerance);
+        Assert.Equal(last - 1, ShownLevels().Max(each => each.LevelId));
+        game.Click("97");
+        Assert.Equal(96, LevelController.LoadedLevelIndex);
+    }
+
+    [Fact]
+    public void AShowWinsOverAHideThatIsStillRunning()
+    {
+        using var game = OpenMap(level: 12);
+        game.Click("12");
+        GameController.ReturnToMenu();
+        game.Run(3);
+        Assert.Equal(0.4f, HeightOf(LevelButton(12)), Tolerance);
+        AssertCoversTheScreen(game);
+    }
+
+    [Fact]
+    public void AGlideDoesNotOutliveTheSceneAndTheNextVisitWorksLikeTheFirst()
+    {
+        using var game = OpenMap(level: 40);
+        Fling(game, 200);
+        game.Find<GameController>().OnHomeButtonClicked();
+        game.OpenTileGame().QuitLevel();
+
+        game.Click("39");
+        Assert.Equal(38, LevelController.LoadedLevelIndex);
+    }
+
+    static TestGame OpenMap(int level)
+    {
+        var game = TestGame.Start().OpenTileGame(level);
+        game.QuitLevel();
+        return game;
+    }
+
+    static IEnumerable<MapLevelBehavior> ShownLevels() => World.FindAll<MapLevelBehavior>().Where(each => each.Node.IsActiveInTree);
+
+    static MapLevelBehavior LevelButton(int number) => ShownLevels().Single(each => each.LevelNumber.Text == $"{number}");
+
+    static float HeightOf(Component button) => TestGame.ScreenPointOf(button.Node).Y / Screen.Height;
+
+    /// <summary>Lets go while the finger still moves, by so many pixels in a frame.</summary>
+    static void Fling(TestGame game, float speed)
+    {
+        var start = (low + high) / 2;
+        game.Press(start);
+        Pointer.ReportMove(start + new Vector2(0, speed));
+        game.Release();
+    }
+
+    static void AssertCoversTheScreen(TestGame game)
+    {
+        var map = game.Find<MapBehavior>();
+        Assert.True(map.LowestLoadedChunk is { Position: <= 0 } or { Bottom.IsActiveInTree: true });
+        Assert.True(map.HighestLoadedChunk.Top >= 1);
+        Assert.InRange(World.FindAll<MapChunkBehavior>().Count, 1, 3);
+
+        var levels = ShownLevels().Select(each => (each.LevelId, Height: HeightOf(each))).OrderBy(each => each.Height).ToList();
+        Assert.Equal(Enumerable.Range(levels[0].LevelId, levels.Count), levels.Select(each => each.LevelId));
+    }
+}
