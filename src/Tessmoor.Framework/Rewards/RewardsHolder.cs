@@ -7,6 +7,9 @@ public abstract class RewardsHolder : Component
 
     public event SimpleCallback? RewardReceived;
 
+    // After the scene's controllers, which its rewards ask about their goods.
+    protected override int ExecutionOrder => 1;
+
     protected bool HasDisabledReward => rewards.Any(reward => reward.CheckDisableState());
 
     public void ApplyRewards()

@@ -13,7 +13,7 @@ public static class LivesLayout
         var view = parent.AddLifeCounter(hasPlus);
         var (besidePlus, alone) = (new CachedRectTransform(), new CachedRectTransform());
         besidePlus.Cache(view.Label.Box);
-        view.Label.Box.OffsetMax += new Vector2(PlusRoom, 0);
+        view.Label.Box.OffsetMax += new Vector2(hasPlus ? PlusRoom : 0, 0);
         alone.Cache(view.Label.Box);
 
         return view.Node.Add(new LivesIndicator

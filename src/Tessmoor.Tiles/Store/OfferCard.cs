@@ -74,7 +74,7 @@ sealed class OfferCard
 
     PUReward.PUData AddPowerUp(PUType type, int amount)
     {
-        var icon = goods.AddIcon(Icons.PowerHint, 98);
+        var icon = goods.AddIcon(Icons.Gift, 94);
         return new PUReward.PUData(type, amount)
         {
             IconImage = icon,

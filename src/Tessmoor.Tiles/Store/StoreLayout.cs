@@ -26,7 +26,7 @@ static class StoreLayout
         safeArea.AddRibbon("Shop", RibbonStyles.Gold, width: 560).At(Anchor.Top, 0, -258);
         var close = safeArea.AddIconButton(Icons.Close, ButtonStyles.RoundDanger).At(Anchor.TopRight, -100, BarY);
         safeArea.AddLivesIndicator(hasPlus: false).At(Anchor.TopLeft, 200, BarY);
-        var coins = safeArea.AddCurrencyPanel().At(Anchor.Top, 0, BarY);
+        var coins = safeArea.AddCurrencyPanel().At(Anchor.Top, -16, BarY);
         AddOffers(list.Content, StoreData.Load(), coins.RectTransform);
 
         return page.Add(new UIStore

@@ -7,11 +7,14 @@ static class TutorialLayout
 {
     const int Order = 200;
 
+    /// <summary>Below this height the hand comes from the side, or it would hang off the screen.</summary>
+    const float LowestUprightY = 350;
+
     /// <summary>Where the fingertip is in the hand's picture.</summary>
     static readonly Vector2 fingertip = new(0.09f, 0.82f);
 
     // One tap: the hand comes down, presses, and a ring spreads from under its finger.
-    static readonly Curve handDistance = Curve.Through((0, 46), (0.35f, 14), (0.5f, 14), (1, 46));
+    static readonly Curve handDistance = Curve.Through((0, 38), (0.35f, 14), (0.5f, 14), (1, 38));
     static readonly Curve handScale = Curve.Through((0, 1.05f), (0.4f, 0.86f), (1, 1.05f));
     static readonly Curve ringScale = Curve.Through((0.35f, 0.2f), (0.95f, 1.5f));
     static readonly Curve ringAlpha = Curve.Through((0.33f, 0), (0.4f, 1), (0.95f, 0));
@@ -52,7 +55,11 @@ static class TutorialLayout
         (hand.CatchesPointer, hand.Box.Pivot) = (false, fingertip);
 
         return pointer.Add(new Motion(1.1f) { Loops = true, PlaysOnEnable = false }
-            .Track(handDistance, distance => hand.At(distance, -distance))
+            .Track(handDistance, distance =>
+            {
+                pointer.Turned(pointer.Position.Y < LowestUprightY ? 50 : 0);
+                hand.At(distance, -distance);
+            })
             .Track(handScale, scale => hand.Scaled(scale))
             .Track(ringScale, scale => ring.Scaled(scale))
             .Track(ringAlpha, alpha => ring.Alpha = alpha));

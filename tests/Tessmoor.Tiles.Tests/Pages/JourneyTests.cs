@@ -15,7 +15,7 @@ public sealed class JourneyTests
         for (var livesLeft = 4; livesLeft >= 0; livesLeft--)
         {
             game.QuitLevel();
-            Assert.Equal($"{livesLeft}", game.Find<UIMainMenu>().Node.GetInTree<LivesIndicator>().Single().LivesCountText.Text);
+            Assert.Equal($"{livesLeft}", LivesCounter(game).LivesCountText.Text);
             game.Click("LEVEL 12");
         }
 
@@ -47,7 +47,7 @@ public sealed class JourneyTests
         game.QuitLevel();
 
         game.Click(game.VisitMenu().WaitForPage<UIAddLivesPanel>().CloseButton);
-        game.Click(game.Find<UIMainMenu>().Node.GetInTree<LivesIndicator>().Single().AddButton!);
+        game.Click(LivesCounter(game).AddButton!);
         game.Click("+1 life");
         game.WatchRewardedAd();
         Assert.False(GameController.IsGameActive);
@@ -66,7 +66,7 @@ public sealed class JourneyTests
         game.Click("icons/back");
         game.WaitForPage<UIMainMenu>();
         game.SavePicture("tiles/pages/main-infinite-lives");
-        Assert.True(game.Find<UIMainMenu>().Node.GetInTree<LivesIndicator>().Single() is { InfinityImage.IsRunning: true, AddButton.IsRunning: false });
+        Assert.True(LivesCounter(game) is { InfinityImage.IsRunning: true, AddButton.IsRunning: false });
 
         game.Click("LEVEL 1");
         game.WaitForBoard();
@@ -146,4 +146,6 @@ public sealed class JourneyTests
 
     static string Snapshot(TestGame game) => $"{game.Coins} coins, next life at {LivesSystem.Status.NewLifeDate:O}, power-ups "
         + string.Join(' ', PUController.ActivePowerUps.Select(powerUp => powerUp.Settings.Save.Amount));
+
+    static LivesIndicator LivesCounter(TestGame game) => game.Find<UIMainMenu>().Node.GetInTree<LivesIndicator>().Single();
 }

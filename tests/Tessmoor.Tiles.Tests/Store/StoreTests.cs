@@ -21,6 +21,8 @@ public class StoreTests
     {
         using var game = OpenShop(TestGame.Start());
         game.SavePicture("store/page");
+        Assert.All(World.FindAll<PUReward>().SelectMany(reward => reward.PowerUpsData),
+            good => Assert.Same(PUController.GetPowerUpBehavior(good.PowerUpType)!.Settings.Icon, good.IconImage!.Sprite));
 
         game.Click("FREE");
         game.Run(0.7f);
