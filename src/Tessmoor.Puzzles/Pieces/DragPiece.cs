@@ -3,6 +3,9 @@ namespace Tessmoor.Puzzles;
 /// <summary>A draggable whose drop is judged: a good one sounds and sparkles, and a miss sounds too.</summary>
 public abstract class DragPiece : Draggable
 {
+    /// <summary>Raised after a good drop with the target that took it, for the layout's answer.</summary>
+    public event Action<Collider>? Fitted;
+
     /// <summary>A placed piece ignores presses.</summary>
     public bool IsPlaced { get; protected set; }
 
@@ -25,6 +28,7 @@ public abstract class DragPiece : Draggable
             PuzzleSounds.Play(PlaceSound);
             Sparkles.At(target.Bounds.Center);
             OnGoodDrop(target);
+            Fitted?.Invoke(target);
         }
         else
         {

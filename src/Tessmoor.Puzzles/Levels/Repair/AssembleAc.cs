@@ -5,9 +5,6 @@ public sealed class AssembleAc : DragPiece
 {
     const float FitSeconds = 0.5f;
 
-    /// <summary>Raised as the part sets off for its place.</summary>
-    public event Action? Fitted;
-
     public required Collider TargetCollider { get; init; }
 
     /// <summary>The part's own box, which is off until its turn.</summary>
@@ -30,7 +27,5 @@ public sealed class AssembleAc : DragPiece
             move.Then(ACRepairing.Instance.OnActivityDone);
         else
             NextCollider.Enabled = true;
-
-        Fitted?.Invoke();
     }
 }

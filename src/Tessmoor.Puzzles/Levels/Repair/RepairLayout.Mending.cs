@@ -49,7 +49,7 @@ sealed partial class RepairLayout
         });
         part.ReferenceCollider.Enabled = false;
         part.Grip.Deselected += () => view.Node.ScaleTo(LyingScale, 0.2f);
-        part.Fitted += () =>
+        part.Fitted += _ =>
         {
             view.Order = index;
             view.Node.ScaleTo(1, 0.45f).Paced(Pace.BackOut);
