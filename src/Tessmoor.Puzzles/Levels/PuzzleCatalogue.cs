@@ -7,13 +7,13 @@ public static class PuzzleCatalogue
     [
         MiniLevelEntry.Of("ear-buds", EarBudsLayout.Build),
 
-        // calculator
+        MiniLevelEntry.Of("calculator", CalculatorLayout.Build),
 
         // make-up-kit
 
         MiniLevelEntry.Of("dials", DialsLayout.Build),
 
-        // wires
+        MiniLevelEntry.Of("wires", WiresLayout.Build),
 
         MiniLevelEntry.Of("hair-wash", HairWashLayout.Build),
 
@@ -21,7 +21,7 @@ public static class PuzzleCatalogue
 
         MiniLevelEntry.Of("repair", RepairLayout.Build),
 
-        // chess
+        MiniLevelEntry.Of("chess", ChessLayout.Build),
 
         // kitchen
 

@@ -1,0 +1,96 @@
+namespace Tessmoor.Puzzles.Tests;
+
+/// <summary>The calculator, the chess set and the wires.</summary>
+public sealed class PlacingPuzzleTests
+{
+    [Theory]
+    [InlineData("calculator", 20)]
+    [InlineData("chess", 32)]
+    [InlineData("wires", 6)]
+    public void ItIsSolvedAfterAMissAndCompletesWithTheLastPiece(string puzzle, int count)
+    {
+        using var game = PuzzleDriver.Start(puzzle);
+        game.Run(0.5f);
+        game.SavePicture($"puzzles/{puzzle}/opening");
+        var pieces = game.Pieces<DragPiece>();
+        var missed = pieces.First(piece => piece.IsRunning);
+
+        game.DragPiece(missed, new Vector2(4, -1));
+        Assert.True(missed is { IsPlaced: false, Node.LocalZ: < 0 });
+
+        game.SolvePuzzle(savePictures: true);
+        game.Run(1.3f);
+        game.SavePicture($"puzzles/{puzzle}/finale");
+        Assert.Equal(count, pieces.Count(piece => piece.IsPlaced));
+    }
+
+    [Theory]
+    [InlineData("calculator")]
+    [InlineData("chess")]
+    [InlineData("wires")]
+    public void RandomDragsLeaveItSolvable(string puzzle)
+    {
+        using var game = PuzzleDriver.Start(puzzle, seed: 4);
+        game.DragAtRandom(120);
+        game.SolvePuzzle();
+    }
+
+    [Fact]
+    public void AKeyStartsInItsSlotIsDeafUntilItHasLandedAndFitsNoOtherSlot()
+    {
+        using var game = PuzzleDriver.Start("calculator");
+        var keys = game.Pieces<DragCalculatorButton>();
+        var key = keys[5];
+        game.Run(0.9f);
+        Assert.Equal(key.TargetCollider.Node.Position, key.Node.Position);
+
+        game.Run(0.5f);
+        Assert.False(key.AcceptsPress);
+        game.Run(0.15f);
+        Assert.True(key.AcceptsPress);
+
+        foreach (var neighbour in (int[])[1, 4, 6, 9])
+            game.DragPiece(key, keys[neighbour].TargetCollider.Node);
+        Assert.Equal(0, Level3.Instance.Counted);
+        Assert.Equal(1, key.Node.LocalScale.X, 0.001f);
+    }
+
+    [Fact]
+    public void APawnTakesTheNearestSquareOfItsRankAndNoSquareTakesTwo()
+    {
+        using var game = PuzzleDriver.Start("chess");
+        var pawns = game.Pieces<DragChessPiece>().FindAll(piece => piece.ReferencePieces.Count == 8);
+        var square = pawns[0].ReferencePieces[5].Node;
+
+        game.DragPiece(pawns[^1], square);
+        Assert.False(pawns[^1].IsPlaced);
+
+        game.DragPiece(pawns[0], square.Position.Flat() - new Vector2(0.5f, 0));
+        game.DragPiece(pawns[1], square);
+        game.Run(0.5f);
+
+        Assert.Equal(0, Vector3.Distance(square.Position, pawns[0].Node.Position), 0.001f);
+        Assert.Equal(square.Require<SpriteView>().Order, pawns[0].View.Order);
+        Assert.Equal((false, false, 1), (pawns[0].AcceptsPress, pawns[1].IsPlaced, Level3.Instance.Counted));
+    }
+
+    [Fact]
+    public void AWireJoinsFromEitherHalfAfterAMissAndCountsOnlyInItsOwnSlot()
+    {
+        using var game = PuzzleDriver.Start("wires");
+        var (halves, wires) = (game.Pieces<DragWire>(), game.Pieces<FinalWireDrag>());
+        var (plug, socket, joined) = (halves[0], halves[1], wires[0]);
+
+        game.DragPiece(plug, joined.Target[0].Node);
+        Assert.Equal((-2, -2), (plug.Node.LocalZ, socket.Node.LocalZ));
+
+        game.DragPiece(socket, plug.Node);
+        Assert.Equal((false, false, true), (plug.IsRunning, socket.IsRunning, joined.IsRunning));
+        Assert.Equal(plug.Node.Position, joined.Node.Position);
+
+        game.DragPiece(joined, wires[1].Target[0].Node);
+        Assert.Equal(0, Level2.Instance.Counted);
+        game.DragPiece(joined, joined.Target[0].Node);
+        Assert.Equal(1, Level2.Instance.Counted);
+    }
+}
