@@ -9,7 +9,7 @@ public static class PuzzleCatalogue
 
         MiniLevelEntry.Of("calculator", CalculatorLayout.Build),
 
-        // make-up-kit
+        MiniLevelEntry.Of("make-up-kit", MakeUpKitLayout.Build),
 
         MiniLevelEntry.Of("dials", DialsLayout.Build),
 
@@ -25,6 +25,6 @@ public static class PuzzleCatalogue
 
         // kitchen
 
-        // make-up-box
+        MiniLevelEntry.Of("make-up-box", MakeUpBoxLayout.Build),
     ]);
 }

@@ -49,10 +49,12 @@ public static class PuzzleDriver
     /// <summary>The open puzzle's components of a kind, shown or not.</summary>
     public static List<T> Pieces<T>(this TestGame game) where T : class => [.. Root.GetInTree<T>()];
 
+    public static bool CanGrab(Component piece) => FindGrabPoint(piece.Node) is not null;
+
     /// <summary>Waits until a press can reach something, and answers the nearest point to its middle where it does.</summary>
     public static Vector2 GrabPoint(this TestGame game, Component piece)
     {
-        game.RunUntil(() => FindGrabPoint(piece.Node) is not null, seconds: 10, what: $"{piece.Node} can be pressed");
+        game.RunUntil(() => CanGrab(piece), seconds: 10, what: $"{piece.Node} can be pressed");
         return FindGrabPoint(piece.Node)!.Value;
     }
 

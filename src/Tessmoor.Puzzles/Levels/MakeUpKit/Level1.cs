@@ -1,0 +1,33 @@
+namespace Tessmoor.Puzzles;
+
+/// <summary>The make-up kit: opened, filled with three colours, and each of them stamped.</summary>
+public sealed class Level1 : ChainController<Level1>
+{
+    const int Pans = 3;
+
+    int numberOfPlacement;
+    int numberOfStampDone;
+
+    /// <summary>Shown at the end of the chain.</summary>
+    public Node? LastActivity { get; init; }
+
+    public void OnItemPlaced()
+    {
+        if (++numberOfPlacement == Pans)
+            OnActivityDone();
+    }
+
+    /// <summary>Counts a stamp, and answers whether all are done.</summary>
+    public bool OnStamped() => ++numberOfStampDone >= Pans;
+
+    protected override void OnChainEnd()
+    {
+        if (LastActivity is not null)
+        {
+            GameSetting.Instance.PlaySuccessVibration();
+            LastActivity.SetActive(true);
+        }
+
+        Complete();
+    }
+}
