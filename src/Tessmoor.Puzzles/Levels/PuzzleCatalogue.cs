@@ -17,13 +17,13 @@ public static class PuzzleCatalogue
 
         MiniLevelEntry.Of("hair-wash", HairWashLayout.Build),
 
-        // kitchen-items
+        MiniLevelEntry.Of("kitchen-items", KitchenItemsLayout.Build),
 
         MiniLevelEntry.Of("repair", RepairLayout.Build),
 
         MiniLevelEntry.Of("chess", ChessLayout.Build),
 
-        // kitchen
+        MiniLevelEntry.Of("kitchen", KitchenLayout.Build),
 
         MiniLevelEntry.Of("make-up-box", MakeUpBoxLayout.Build),
     ]);

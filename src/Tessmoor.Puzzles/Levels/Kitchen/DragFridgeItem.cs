@@ -1,0 +1,54 @@
+namespace Tessmoor.Puzzles;
+
+/// <summary>A grocery that jumps from the fridge into the basket. One that stays in view counts at every good drop.</summary>
+public sealed class DragFridgeItem : SeatedPiece
+{
+    public const int ShelfOrder = 1;
+    public const int BasketOrder = 4;
+
+    const int HeldOrder = 6;
+
+    Node shelf = null!;
+
+    /// <summary>Raised when it comes down in the basket.</summary>
+    public event Action? Landed;
+
+    /// <summary>The basket's box, whose first child is this item's seat.</summary>
+    public required Collider Target { get; init; }
+
+    /// <summary>It stays in view; any other sinks out of sight.</summary>
+    public bool IsBasketItem { get; init; }
+
+    public bool IsInFridge => Node.Parent == shelf;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        shelf = Node.Parent!;
+    }
+
+    protected override void OnPickUp() => SetOrder(HeldOrder);
+
+    protected override Collider? FindTarget() => Collider.FirstOverlap(Target);
+
+    protected override void OnGoodDrop(Collider target)
+    {
+        TakeSeat(target.Node.Children[0]);
+        SetOrder(BasketOrder);
+        Node.JumpTo(Vector3.Zero, height: 2, jumps: 1, seconds: 1).Paced(Pace.Even).Then(() => Landed?.Invoke());
+        if (!IsBasketItem)
+        {
+            // Caught while it shrinks, it would vanish in the hand.
+            IsPlaced = true;
+            Node.ScaleTo(0, 1).After(0.5f);
+        }
+
+        KitchenController.Instance.OnFridgeItemCollected();
+    }
+
+    protected override void OnMiss()
+    {
+        SetOrder(ShelfOrder);
+        GlideTo(shelf);
+    }
+}
