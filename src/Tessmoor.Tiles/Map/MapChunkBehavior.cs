@@ -1,6 +1,6 @@
 namespace Tessmoor.Map;
 
-/// <summary>A stretch of the map with its level buttons. Positions run from 0 at the bottom of the view to 1 at its top.</summary>
+/// <summary>A stretch of the map and its buttons. Positions run from 0 at the bottom of the view to 1 at its top.</summary>
 public sealed class MapChunkBehavior : Component
 {
     /// <summary>Its size is the chunk's.</summary>

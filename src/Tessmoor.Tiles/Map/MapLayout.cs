@@ -13,16 +13,15 @@ static class MapLayout
 
     static readonly Curve bobbing = Curve.Through((0, 135), (0.5f, 157), (1, 135));
 
-    public static MapBehavior Build() => new Node("Map").Add(new MapBehavior
-    {
-        Data = MapData.Load(
-        [
-            Chunk("map/chunk-1", (608, 1766), (835, 1534), (611, 1289), (303, 1128), (317, 812), (624, 653), (830, 396), (603, 158)),
-            Chunk("map/chunk-2", (473, 1773), (251, 1542), (469, 1309), (761, 1137), (726, 826), (427, 655), (255, 388), (483, 154)),
-            Chunk("map/chunk-3", (598, 1764), (820, 1528), (624, 1270), (324, 1112), (299, 799), (596, 633), (815, 392), (602, 152)),
-            Chunk("map/chunk-4", (466, 1772), (253, 1533), (515, 1320), (810, 1147), (725, 838), (408, 678), (242, 397), (484, 160)),
-        ]),
-    });
+    public static MapBehavior Build() => new Node("Map").Add(new MapBehavior { Data = MapData.Load(Chunks()) });
+
+    static Template[] Chunks() =>
+    [
+        Chunk("map/chunk-1", (608, 1766), (835, 1534), (611, 1289), (303, 1128), (317, 812), (624, 653), (830, 396), (603, 158)),
+        Chunk("map/chunk-2", (473, 1773), (251, 1542), (469, 1309), (761, 1137), (726, 826), (427, 655), (255, 388), (483, 154)),
+        Chunk("map/chunk-3", (598, 1764), (820, 1528), (624, 1270), (324, 1112), (299, 799), (596, 633), (815, 392), (602, 152)),
+        Chunk("map/chunk-4", (466, 1772), (253, 1533), (515, 1320), (810, 1147), (725, 838), (408, 678), (242, 397), (484, 160)),
+    ];
 
     /// <param name="spots">The middles of the buttons, bottom to top, in the picture's own pixels from its top left.</param>
     static Template Chunk(string art, params (float X, float Y)[] spots)

@@ -8,5 +8,6 @@ public static class MapLinker
     /// <summary>The level that the map opens on. A save can be past the last one when levels are not endless.</summary>
     public static int FocusedLevel => HasLevel(MaxLevelReached) ? MaxLevelReached : LevelController.Database.AmountOfLevels - 1;
 
-    public static bool HasLevel(int index) => GameController.Data.InfiniteLevels || index < LevelController.Database.AmountOfLevels;
+    public static bool HasLevel(int index) =>
+        GameController.Data.InfiniteLevels || index < LevelController.Database.AmountOfLevels;
 }

@@ -1,6 +1,6 @@
 namespace Tessmoor.Store;
 
-/// <summary>Takes an offer of infinite lives off sale while they are on, because a second lot would be paid for and lost.</summary>
+/// <summary>Takes an offer of infinite lives off sale while they are on: a second lot would be paid for and lost.</summary>
 public sealed class InfiniteLivesOffer : Component
 {
     public required Node Checkout { get; init; }

@@ -17,7 +17,8 @@ static class StoreLayout
         page.AddImage("store/wall").Stretched();
 
         var safeArea = page.AddSafeArea();
-        var list = safeArea.AddRect("Offers").Stretched(new Insets(0, 260, 0, 0)).AsScrollView(spacing: 14, new Insets(0, 130, 0, 0));
+        var list = safeArea.AddRect("Offers").Stretched(new Insets(0, 260, 0, 0))
+            .AsScrollView(spacing: 14, new Insets(0, 130, 0, 0));
         var layout = list.Content.Require<Stack>();
         (layout.FitsContent, layout.Alignment) = (false, Anchor.Top);
 
@@ -74,7 +75,8 @@ static class StoreLayout
 
     static void AddPack(Node column, StoreData.Pack pack)
     {
-        var card = new OfferCard(column, pack.Title, Sprite.Load(pack.Art), pack.PowerUps is null ? Palette.Orange : Palette.Purple);
+        var tint = pack.PowerUps is null ? Palette.Orange : Palette.Purple;
+        var card = new OfferCard(column, pack.Title, Sprite.Load(pack.Art), tint);
         if (pack.PowerUps is not null)
             card.AddPowerUps(pack.PowerUps);
         if (pack.Lives > 0)

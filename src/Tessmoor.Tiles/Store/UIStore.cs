@@ -58,7 +58,8 @@ public sealed class UIStore : UIPage
     /// <summary>Flies icons to the coin counter, and calls back when the first arrives.</summary>
     public void SpawnCurrencyCloud(
         RectNode spawnRectTransform, CurrencyType currencyType, int amount, SimpleCallback? completeCallback = null) =>
-        FloatingCloud.SpawnCurrency(currencyType.ToString(), spawnRectTransform, CoinsUI.RectTransform, amount, "", completeCallback);
+        FloatingCloud.SpawnCurrency(
+            currencyType.ToString(), spawnRectTransform, CoinsUI.RectTransform, amount, "", completeCallback);
 
     protected override void OnCreate()
     {
@@ -66,7 +67,8 @@ public sealed class UIStore : UIPage
         CloseButton.Clicked += OnCloseButtonClicked;
     }
 
-    static TweenCase PopIn(Node node, float delay, Ease.Type easing) => node.Scaled(0).DOScale(1, PopTime, delay).SetEasing(easing);
+    static TweenCase PopIn(Node node, float delay, Ease.Type easing) =>
+        node.Scaled(0).DOScale(1, PopTime, delay).SetEasing(easing);
 
     void KillAnimations()
     {

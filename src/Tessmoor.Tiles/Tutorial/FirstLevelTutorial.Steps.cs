@@ -141,5 +141,6 @@ public sealed partial class FirstLevelTutorial
         pointerTile = null;
     }
 
-    static void PointAt(Vector3 position) => TutorialCanvasController.ActivatePointer(position, TutorialCanvasController.POINTER_DEFAULT);
+    static void PointAt(Vector3 position) =>
+        TutorialCanvasController.ActivatePointer(position, TutorialCanvasController.POINTER_DEFAULT);
 }

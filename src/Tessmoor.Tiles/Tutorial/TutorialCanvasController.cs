@@ -1,6 +1,6 @@
 namespace Tessmoor;
 
-/// <summary>The canvas in front of the game that shows a tutorial's pointer, and can lift one element over a dimmed screen.</summary>
+/// <summary>Shows a tutorial's pointer in front of the game, and can lift one element over a dimmed screen.</summary>
 [StaticUnload]
 public sealed class TutorialCanvasController : Component
 {
@@ -24,7 +24,8 @@ public sealed class TutorialCanvasController : Component
 
     Canvas TutorialCanvas => Node.Require<Canvas>();
 
-    static TutorialCanvasController Instance => instance ?? throw new InvalidOperationException("The scene has no tutorial canvas.");
+    static TutorialCanvasController Instance =>
+        instance ?? throw new InvalidOperationException("The scene has no tutorial canvas.");
 
     public void Init()
     {
@@ -125,7 +126,8 @@ public sealed class TutorialCanvasController : Component
         void PutInPlace(RectNode node)
         {
             node.SetParent(parentTransform);
-            (node.AnchoredPosition, node.SizeDelta, node.LocalScale, node.LocalRotation) = (anchoredPosition, size, scale, rotation);
+            (node.AnchoredPosition, node.SizeDelta) = (anchoredPosition, size);
+            (node.LocalScale, node.LocalRotation) = (scale, rotation);
             node.SiblingIndex = siblingIndex;
         }
     }

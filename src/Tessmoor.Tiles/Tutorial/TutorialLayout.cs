@@ -39,11 +39,12 @@ static class TutorialLayout
         var canvas = new RectNode("Tutorial Canvas").AsScreenCanvas(Order);
         var dimming = canvas.AddFill(Palette.Shade).Hidden().Node.Add(new CanvasGroup());
         var pointer = canvas.AddRect("Pointer").Hidden();
+        var tap = AddTappingHand(pointer);
         return canvas.Add(new TutorialCanvasController
         {
             FadeCanvasGroup = dimming,
             Pointer = pointer,
-            PointerAnimator = new Dictionary<int, Motion> { [TutorialCanvasController.POINTER_DEFAULT] = AddTappingHand(pointer) },
+            PointerAnimator = new Dictionary<int, Motion> { [TutorialCanvasController.POINTER_DEFAULT] = tap },
         });
     }
 

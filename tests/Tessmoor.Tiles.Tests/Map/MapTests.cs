@@ -108,6 +108,29 @@ public class MapTests
     }
 
     [Fact]
+    public void ADragAllocatesNothingWhileNoChunkArrives()
+    {
+        using var game = OpenMap(level: 9);
+        game.Press(low);
+        game.AllocatedOver(3); // The draw list finds its size.
+        Pointer.ReportMove(low + new Vector2(0, 40));
+        Assert.Equal(0, game.AllocatedOver(5));
+    }
+
+    [Fact]
+    public void TheMapIsThereForAPlayerWhoArrivesWithoutALife()
+    {
+        using var game = OpenMap(level: 12);
+        LivesSystem.TakeLife(LivesSystem.Lives);
+        game.Click(game.VisitMenu().WaitForPage<UIAddLivesPanel>().CloseButton);
+        game.Click("11");
+        game.WaitForPage<UIAddLivesPanel>();
+
+        game.Drag(low, high);
+        Assert.Equal(0.4f, HeightOf(LevelButton(12)), Tolerance);
+    }
+
+    [Fact]
     public void AShowWinsOverAHideThatIsStillRunning()
     {
         using var game = OpenMap(level: 12);
@@ -137,7 +160,8 @@ public class MapTests
         return game;
     }
 
-    static IEnumerable<MapLevelBehavior> ShownLevels() => World.FindAll<MapLevelBehavior>().Where(each => each.Node.IsActiveInTree);
+    static IEnumerable<MapLevelBehavior> ShownLevels() =>
+        World.FindAll<MapLevelBehavior>().Where(each => each.Node.IsActiveInTree);
 
     static MapLevelBehavior LevelButton(int number) => ShownLevels().Single(each => each.LevelNumber.Text == $"{number}");
 

@@ -93,9 +93,9 @@ public class SettingsTests
 
     static void AssertSettings(bool sound, bool music, bool vibration)
     {
+        AudioType[] audio = [AudioType.Sound, AudioType.Music];
         bool[] expected = [sound, music, vibration];
-        bool[] stored =
-            [AudioController.IsAudioTypeActive(AudioType.Sound), AudioController.IsAudioTypeActive(AudioType.Music), Haptic.IsActive];
+        bool[] stored = [.. audio.Select(AudioController.IsAudioTypeActive), Haptic.IsActive];
         Assert.Equal(expected, stored);
         Assert.Equal(expected, UIController.GetPage<UISettings>()!.Node.GetInTree<SwitchView>().Select(view => view.IsOn));
     }

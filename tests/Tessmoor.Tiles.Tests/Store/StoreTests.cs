@@ -58,6 +58,14 @@ public class StoreTests
     }
 
     [Fact]
+    public void AGiftWhoseDateIsDamagedIsDue()
+    {
+        using var game = TestGame.Start().OpenMenu();
+        SaveController.GetSaveObject<SimpleLongSave>("TimerProduct_gift").Value = long.MaxValue >> 1;
+        Assert.NotNull(OpenShop(game).ReachableButton("FREE"));
+    }
+
+    [Fact]
     public void LivesAreSoldAndEndlessOnesOnlyWhileTheyAreOff()
     {
         using var game = OpenShop(TestGame.Start());
