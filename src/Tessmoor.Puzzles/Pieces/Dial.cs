@@ -57,5 +57,10 @@ public sealed class Dial : Component, IPressable
 
     protected override void OnDisable() => IsSelected = false;
 
-    protected override void Update() => IsSelected &= GameManager.IsPlaying;
+    // A screen that opens over a turn takes the dial out of the hand.
+    protected override void Update()
+    {
+        if (!GameManager.IsPlaying)
+            OnRelease(default);
+    }
 }

@@ -24,6 +24,21 @@ public sealed class DialsTests
         game.SolvePuzzle();
     }
 
+    [Fact]
+    public void AScreenThatOpensOverATurnLetsGoOfTheDial()
+    {
+        using var game = PuzzleDriver.Start("dials");
+        var fan = game.Pieces<DragFanItem>()[0];
+        game.Run(0.5f);
+        game.Press(TestGame.ScreenPointOf(fan.Node));
+        fan.Dial.Angle = fan.ExactAngle;
+
+        EventsManager.Raise(GameEvents.OnLevelFail);
+        game.Step();
+
+        Assert.Equal((false, true), (fan.Dial.IsSelected, fan.IsSet));
+    }
+
     [Theory]
     [InlineData(-21, 0)]
     [InlineData(-20, 1)]
