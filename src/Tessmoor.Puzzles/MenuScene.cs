@@ -1,3 +1,5 @@
+using Tessmoor.Look;
+
 namespace Tessmoor.Puzzles;
 
 /// <summary>The scene of the puzzle game: its managers, its screens, and who answers which event.</summary>
@@ -32,8 +34,16 @@ public static class MenuScene
             Loops = true,
             PlaysOnEnable = true,
         });
-        var click = node.Add(new SoundSource { Clip = SoundClip.Load("ui/button"), Channel = GameSetting.SoundChannel });
-        return node.Add(new GameSetting { ButtonClicked = click });
+        return node.Add(new GameSetting
+        {
+            ButtonClicked = node.Add(new SoundSource { Clip = SoundClip.Load("ui/button"), Channel = GameSetting.SoundChannel }),
+            SoundOn = Icons.SoundOn,
+            SoundOff = Icons.SoundOff,
+            MusicOn = Icons.MusicOn,
+            MusicOff = Icons.MusicOff,
+            VibrationOn = Icons.VibrationOn,
+            VibrationOff = Icons.VibrationOff,
+        });
     }
 
     static void Bind(GameManager game)

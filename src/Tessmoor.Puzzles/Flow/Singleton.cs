@@ -9,7 +9,9 @@ public abstract class Singleton<TSelf> : Component where TSelf : Singleton<TSelf
 
     public static bool HasInstance => instance is not null;
 
-    protected override void OnCreate() => instance = (TSelf)this;
+    protected void BecomeInstance() => instance = (TSelf)this;
+
+    protected override void OnCreate() => BecomeInstance();
 
     protected override void OnDestroy()
     {

@@ -1,10 +1,12 @@
+using Tessmoor.Ads;
+
 namespace Tessmoor.Puzzles;
 
 /// <summary>The keys under which the puzzle game keeps its progress.</summary>
 public static class StaticManager
 {
     public const string LevelButtonPrefName = "LevelButton";
-    public const string RemoveGameAd = "RemoveGameAd";
+    public const string RemoveGameAd = AdsController.RemoveAdsKey;
 
     public static bool IsUnlocked(int levelId) => Preferences.GetInt(UnlockKey(levelId)) == 1;
 

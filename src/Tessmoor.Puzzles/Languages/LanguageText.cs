@@ -27,7 +27,6 @@ public enum LanguageText
     Sound,
     Music,
     Vibration,
-    PrivacyOptions,
     Hint,
     Puzzles,
     TileMatch,

@@ -37,6 +37,7 @@ public sealed class LevelCountDownTimer : Singleton<LevelCountDownTimer>
 
     protected override void OnEnable()
     {
+        BecomeInstance();
         ResetTimer();
         StartTimer();
     }

@@ -75,6 +75,24 @@ public sealed class FlowTests
     }
 
     [Fact]
+    public void OnlyALockThatThePointerRestsOnShowsItsTip()
+    {
+        using var game = Start();
+        var tip = game.Find<LockTip>().Bubble;
+
+        Assert.Equal([false, true], [IsShownOver(card: 0), IsShownOver(card: 1)]);
+        game.Buy("Lock 2");
+        Assert.False(IsShownOver(card: 1));
+
+        bool IsShownOver(int card)
+        {
+            game.MoveTo(TestGame.ScreenPointOf(Screens.LevelButtons[card].Node));
+            game.Run(0.6f);
+            return tip.IsActive;
+        }
+    }
+
+    [Fact]
     public void GoingHomeBeforeTheCompletionScreenKeepsItAway()
     {
         using var game = Start().Play(1);

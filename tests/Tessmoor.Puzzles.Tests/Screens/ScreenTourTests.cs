@@ -17,14 +17,17 @@ public sealed class ScreenTourTests
     [InlineData("French")]
     [InlineData("German")]
     [InlineData("Italian")]
-    public void EveryScreenIsReadableInEveryLanguage(string language)
+    public void EveryTextIsShownAndReadableInEveryLanguage(string language)
     {
+        var seen = new HashSet<LanguageText>();
         using var game = PracticeMenu.Start();
         game.Click("icons/settings");
         game.Click(language);
         Look("settings");
         game.Click("icons/close");
         Look("menu");
+        game.MoveTo(TestGame.ScreenPointOf(PracticeMenu.Screens.LevelButtons[2].Node));
+        Look("lock");
         game.Play(1);
         Look("gameplay");
         game.Click("icons/pause");
@@ -41,13 +44,18 @@ public sealed class ScreenTourTests
         game.Win();
         game.Run(2);
         Look("completion");
+        game.Click("Home");
+        FadeScreenController.Instance.FadeOut();
+        Look("loading");
+        Assert.Equal(Enum.GetValues<LanguageText>(), seen.Order());
 
         void Look(string screen)
         {
             game.Run(1);
             game.SavePicture($"puzzle-screens/{language}/{screen}");
-            var labels = World.FindAll<LocalizeText>().Where(text => text.IsRunning).Select(text => text.Node.Require<Label>());
-            Assert.All(labels, label => Assert.True(
+            var texts = World.FindAll<LocalizeText>().FindAll(text => text.IsRunning);
+            seen.UnionWith(texts.Select(text => text.Language));
+            Assert.All(texts.Select(text => text.Node.Require<Label>()), label => Assert.True(
                 label.Text.Length > 0 && label.Measure().FontSize * label.Node.WorldScale.X >= SmallestText,
                 $"{screen}: '{label.Text}'"));
         }

@@ -23,6 +23,8 @@ public sealed class SettingsTests
         Assert.Equal((sound, music), (Mixer.GetVolume("GameSound"), Mixer.GetVolume("GameMusic")));
         Assert.Equal(vibrates, game.Vibrator.Played.Count > 0);
         Assert.Equal(name, World.FindAll<Look.SwitchView>().Single(view => !view.IsOn).Node.GetInParents<Button>()!.Node.Name);
+        var crossedOut = Sprite.Load($"icons/{name.ToLowerInvariant()}-off");
+        Assert.Equal(2, World.FindAll<Image>().Count(image => image.Sprite == crossedOut));
     }
 
     [Fact]
@@ -55,7 +57,7 @@ public sealed class SettingsTests
     {
         using var game = Start();
         game.Click(Settings);
-        game.Click("PrivacyOptions");
+        game.Click("PrivacyPolicy");
         game.RunUntil(() => game.AdNetwork.Stage.Showing is not null, seconds: 1);
     }
 

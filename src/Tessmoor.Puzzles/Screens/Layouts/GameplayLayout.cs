@@ -35,10 +35,9 @@ static class GameplayLayout
         popUp.Panel.At(0, BelowRectangle);
 
         var switches = popUp.Body.AddRow(150, spacing: 56);
-        AddSwitch(switches, settings.GameSound, Icons.SoundOn, Icons.SoundOff).Does(settings.OnSoundButtonClicked);
-        AddSwitch(switches, settings.GameMusic, Icons.MusicOn, Icons.MusicOff).Does(settings.OnMusicButtonClicked);
-        AddSwitch(switches, settings.GameVibration, Icons.VibrationOn, Icons.VibrationOff)
-            .Does(settings.OnVibrationButtonClicked);
+        settings.GameSoundButtons.Add(AddSwitch(switches, settings.SoundOn, settings.OnSoundButtonClicked));
+        settings.GameMusicButtons.Add(AddSwitch(switches, settings.MusicOn, settings.OnMusicButtonClicked));
+        settings.GameVibrationButtons.Add(AddSwitch(switches, settings.VibrationOn, settings.OnVibrationButtonClicked));
 
         popUp.Footer.AddButton(LanguageText.Skip, ButtonStyles.Reward, Icons.Video).Does(() => UIManager.Instance.OnSkipLevel());
         popUp.Footer.AddButton(LanguageText.Home, ButtonStyles.Neutral, Icons.Home)
@@ -67,10 +66,6 @@ static class GameplayLayout
         }
     }
 
-    static Button AddSwitch(Node row, SettingSwitch setting, Sprite on, Sprite off)
-    {
-        var button = row.AddIconButton(on, ButtonStyles.RoundNeutral, 140);
-        setting.ShowOn(button.View.Icon, on, off);
-        return button;
-    }
+    static Image AddSwitch(Node row, Sprite glyph, Action toggle) =>
+        row.AddIconButton(glyph, ButtonStyles.RoundNeutral, 140).Does(toggle).View.Icon;
 }

@@ -7,6 +7,10 @@ static class MainMenuLayout
 {
     const int CardsOnShelf = 3;
     const float FirstShelf = -892;
+    const float TipWidth = 700;
+
+    /// <summary>How far the tip may leave the middle and stay on the screen.</summary>
+    const float TipTravel = 170;
 
     static readonly Vector2 cardPitch = new(276, 258);
 
@@ -35,7 +39,26 @@ static class MainMenuLayout
                 LevelCardLayout.Build(shelf, index, (column - (indices.Length - 1) / 2f) * cardPitch.X)));
         }
 
+        AddLockTip(root, buttons);
         return (root, buttons);
+    }
+
+    static void AddLockTip(RectNode root, List<LevelButton> cards)
+    {
+        var bubble = root.AddBubble("", TipWidth, hasTail: false).Hidden();
+        bubble.Label.Reading(LanguageText.UnlockLevel);
+        bubble.Node.AddLabel("", TextStyles.Caption).Reading(LanguageText.WatchRewardadtounlockthislevel);
+        var tail = bubble.Node.AddIcon(Sprite.Load("ui/bubble-tail"), 80).Floating();
+        bubble.Box.Pivot = Anchor.Bottom;
+        root.Add(new LockTip { Cards = cards, Bubble = bubble.Node, PointAt = PointAt });
+
+        void PointAt(Node cover)
+        {
+            var card = root.ToLocal(cover.Position).Flat();
+            var x = Math.Clamp(card.X, -TipTravel, TipTravel);
+            bubble.At(x, card.Y + cardPitch.Y / 2);
+            tail.At(Anchor.Bottom, card.X - x, 2);
+        }
     }
 
     static void AddTileGame(Node root)

@@ -41,7 +41,7 @@ static class ResultLayout
         var playOn = offers.AddButton(LanguageText.PlayOn, ButtonStyles.Primary, Icons.Video)
             .Does(() => Screens.RewardAdForGameTimer());
         playOn.Node.AddPulse();
-        playOn.Node.AddBadge($"+{countdown.ExtraSeconds} s").At(Anchor.TopRight, -12, 6);
+        AddOffer(playOn.Node, countdown.ExtraSeconds);
 
         var (failure, ways) = AddPage(root, LanguageText.LevelFailed, RibbonStyles.Red, Icons.HeartBroken);
         AddMessage(failure, LanguageText.NeverGiveUpTryAgain);
@@ -85,6 +85,15 @@ static class ResultLayout
         buttons.Pivot = Anchor.Top;
         buttons.AddPopIn(delay: 0.3f);
         return (page, buttons);
+    }
+
+    static void AddOffer(Node button, float seconds)
+    {
+        var badge = button.AddBadge("");
+        badge.Label.Reading(LanguageText.WatchAd);
+        badge.Node.AddLabel($" +{seconds} s", badge.Label.Style);
+        badge.Box.Pivot = Anchor.Right;
+        badge.At(Anchor.TopRight, 30, 10);
     }
 
     static void AddMessage(Node page, LanguageText text) =>

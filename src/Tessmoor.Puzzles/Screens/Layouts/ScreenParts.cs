@@ -48,15 +48,15 @@ static class ScreenParts
             .Track(Curve.Through((0, 0), (0.5f, height), (1, 0)), lift => node.AnchoredPosition = rest + Vector2.UnitY * lift);
     }
 
+    public static Label Reading(this Label label, LanguageText text)
+    {
+        label.Node.Add(new LocalizeText(text));
+        return label;
+    }
+
     static Button Reading(this Button button, LanguageText text)
     {
         button.View.Label.Reading(text);
         return button;
-    }
-
-    static Label Reading(this Label label, LanguageText text)
-    {
-        label.Node.Add(new LocalizeText(text));
-        return label;
     }
 }

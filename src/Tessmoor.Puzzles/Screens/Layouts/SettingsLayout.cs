@@ -18,23 +18,38 @@ static class SettingsLayout
         var popUp = canvas.AddPopUp(LanguageText.Setting);
         popUp.CloseButton.Does(() => popUp.Root.SetActive(false));
 
-        var body = popUp.Body;
-        Show(settings.GameSound, body.AddRowButton(LanguageText.Sound, Icons.SoundOn).Does(settings.OnSoundButtonClicked));
-        Show(settings.GameMusic, body.AddRowButton(LanguageText.Music, Icons.MusicOn).Does(settings.OnMusicButtonClicked));
-        Show(settings.GameVibration,
-            body.AddRowButton(LanguageText.Vibration, Icons.VibrationOn).Does(settings.OnVibrationButtonClicked));
-        AddPicker(body.AddWell(spacing: 14));
-        body.AddRowButton(LanguageText.PrivacyOptions, Icons.Shield)
+        AddSwitches(AddSection(popUp, LanguageText.Game), settings);
+        AddPicker(AddSection(popUp, LanguageText.Languages));
+        popUp.Body.AddRowButton(LanguageText.PrivacyPolicy, Icons.Shield)
             .Does(() => AdsController.Instance?.GetAdNetworkControllerInstance.OpenPrivacyOptions());
         return popUp.Root;
     }
 
-    static void Show(SettingSwitch setting, Button row) =>
-        setting.ShowOn(row.AddSwitch().Track, Surfaces.SwitchTrackOn, Surfaces.SwitchTrackOff);
+    static Node AddSection(PopUpFrame popUp, LanguageText heading)
+    {
+        var well = popUp.Body.AddWell(spacing: 14);
+        well.AddLabel(heading, TextStyles.Body, 600, 60);
+        return well;
+    }
+
+    static void AddSwitches(Node well, GameSetting settings)
+    {
+        settings.GameSoundButtons.Add(AddSwitch(LanguageText.Sound, settings.OnSoundButtonClicked, () => settings.GameSound));
+        settings.GameMusicButtons.Add(AddSwitch(LanguageText.Music, settings.OnMusicButtonClicked, () => settings.GameMusic));
+        settings.GameVibrationButtons.Add(
+            AddSwitch(LanguageText.Vibration, settings.OnVibrationButtonClicked, () => settings.GameVibration));
+
+        Image AddSwitch(LanguageText text, Action toggle, Func<bool> isOn)
+        {
+            var row = well.AddRowButton(text, Icons.Settings).Does(toggle);
+            var view = row.AddSwitch();
+            settings.Redrawn += () => view.IsOn = isOn();
+            return row.View.Icon;
+        }
+    }
 
     static void AddPicker(Node well)
     {
-        well.AddLabel(LanguageText.Languages, TextStyles.Body, 600, 60);
         var buttons = new List<LanguageButton>();
         var picker = well.Add(new LanguageController { LanguageButtons = buttons });
         Node[] rows = [well.AddRow(130, spacing: 16), well.AddRow(130, spacing: 16)];
