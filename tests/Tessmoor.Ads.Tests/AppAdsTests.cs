@@ -40,6 +40,19 @@ public sealed class AppAdsTests : IDisposable
         Assert.Equal(1, closes);
     }
 
+    [Fact]
+    public void AFaultInTheCallbackDoesNotCostTheNextInterstitial()
+    {
+        game.ExpectsExceptions = true;
+        Ads.ShowInterstitialAd(() => throw new InvalidOperationException("The caller's fault."));
+        game.CloseAds();
+
+        Ads.ShowInterstitialAd();
+
+        Assert.Single(game.LogEntries, entry => entry.Exception is not null);
+        Assert.Equal(FullScreenFormat.Interstitial, game.ShowingAd);
+    }
+
     [Theory]
     [InlineData(2.8f, "icons/close", 0)]
     [InlineData(3.05f, "icons/close", 1)]

@@ -107,6 +107,20 @@ public class StartTests
     }
 
     [Fact]
+    public void ClosingThePrivacyFormIsNoAnswer()
+    {
+        using var game = TestGame.Start();
+        game.AdNetwork.Faults = AdFaults.ConsentUpdate;
+        game.OpenMenu().Click("OK");
+
+        game.Find<AdNetworkController>().OpenPrivacyOptions();
+        game.Click("icons/close");
+
+        Assert.Null(game.AdNetwork.Stage.Showing);
+        Assert.False(AdNetworkConsentController.CanRequestAds);
+    }
+
+    [Fact]
     public void ThePrivacyButtonChangesTheAnswerAndAResetAsksAgain()
     {
         using var game = TestGame.Start().OpenMenu();

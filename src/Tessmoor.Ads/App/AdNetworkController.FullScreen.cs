@@ -47,12 +47,18 @@ public sealed partial class AdNetworkController
             _interstitialAd.Load(Unit(InterstitialAdId, TestAdUnits.Interstitial), OnInterstitialClosed);
     }
 
-    // The callback comes last, so that a fault in it cannot cost the next ad.
+    // A fault in the callback must not cost the run its interstitials.
     void OnInterstitialClosed()
     {
-        StartRoutine(CanShowAppOpenAd());
-        LoadInterstitialAd();
-        _onCompleteCallback?.Invoke();
+        try
+        {
+            _onCompleteCallback?.Invoke();
+        }
+        finally
+        {
+            StartRoutine(CanShowAppOpenAd());
+            LoadInterstitialAd();
+        }
     }
 
     void LoadRewardAd() => _rewardedAd.Load(Unit(RewardedVideoAdId, TestAdUnits.Rewarded), OnRewardAdClosed);

@@ -118,6 +118,35 @@ public class AdsManagerTests
     }
 
     [Fact]
+    public void TwoVideosRefusedInOneFrameEachGetTheirOwnAnswer()
+    {
+        using var game = AdsScene.Start();
+        var refused = new List<string>();
+
+        AdsManager.ShowRewardBasedVideo(_ => refused.Add("first"));
+        AdsManager.ShowRewardBasedVideo(_ => refused.Add("second"));
+        game.Step();
+
+        Assert.Equal(["first", "second"], refused);
+    }
+
+    [Fact]
+    public void WithoutItsSettingsTheManagerLeavesNobodyWaiting()
+    {
+        using var game = AdsScene.Start(new MonetizationSettings());
+        var tracking = new IDFALoadingTask(Monetization.Settings!);
+
+        tracking.Activate();
+        AdsManager.ShowInterstitial(Answer);
+        AdsManager.ShowRewardBasedVideo(Answer);
+        game.Step();
+
+        Assert.Equal(["[AdsManager]: Settings don't exist!"], game.Logged(LogLevel.Error));
+        Assert.Equal([false, false], answers);
+        Assert.True(tracking.IsFinished);
+    }
+
+    [Fact]
     public void AFailingLoadIsTriedFiveTimesInRealTime()
     {
         using var game = AdsScene.Start(ads => ads.BannerType = ads.RewardedVideoType = AdProvider.Disable);
@@ -192,6 +221,18 @@ public class AdsManagerTests
 
         game.Click("No, thanks");
         Assert.True(HasBanner(game.Loaded()));
+    }
+
+    [Theory]
+    [InlineData(AdFaults.ConsentUpdate)]
+    [InlineData(AdFaults.ConsentForm)]
+    public void AFailedConsentStepStartsNoProvider(AdFaults fault)
+    {
+        using var game = AdsScene.Start(ads => ads.IsConsentEnabled = true);
+        game.AdNetwork.Faults = fault;
+
+        Assert.False(game.Loaded().AdNetwork.IsStarted);
+        Assert.False(TryInterstitial(game, ignoreConditions: true));
     }
 
     [Fact]

@@ -9,18 +9,21 @@ static class AdsScene
     public const float LoadSeconds = 2;
 
     public static TestGame Start(
-        Action<AdsSettings>? adjust = null, AdProvider provider = AdProvider.AdNetwork, bool isActive = true) =>
-        TestGame.StartScene(() =>
-        {
-            var ads = new AdsSettings { IsConsentEnabled = false };
-            ads.BannerType = ads.InterstitialType = ads.RewardedVideoType = provider;
-            adjust?.Invoke(ads);
+        Action<AdsSettings>? adjust = null, AdProvider provider = AdProvider.AdNetwork, bool isActive = true)
+    {
+        var ads = new AdsSettings { IsConsentEnabled = false };
+        ads.BannerType = ads.InterstitialType = ads.RewardedVideoType = provider;
+        adjust?.Invoke(ads);
+        return Start(new MonetizationSettings { AdsSettings = ads, IsModuleActive = isActive, TestDevices = ["bench"] });
+    }
 
-            LocalAdNetwork.AddToScene();
-            var node = new Node("Initializer");
-            var initializer = node.Add(new Initializer { EventSystem = node, Settings = Modules(ads, isActive) });
-            initializer.CallAfter(0, () => initializer.LoadGame(loadingScene: false));
-        });
+    public static TestGame Start(MonetizationSettings settings) => TestGame.StartScene(() =>
+    {
+        LocalAdNetwork.AddToScene();
+        var node = new Node("Initializer");
+        var initializer = node.Add(new Initializer { EventSystem = node, Settings = Modules(settings) });
+        initializer.CallAfter(0, () => initializer.LoadGame(loadingScene: false));
+    });
 
     public static TestGame Loaded(this TestGame game)
     {
@@ -30,7 +33,7 @@ static class AdsScene
 
     public static bool ShowsText(string text) => World.FindAll<Label>().Any(label => label.IsRunning && label.Text == text);
 
-    static ProjectInitSettings Modules(AdsSettings ads, bool isActive) => new()
+    static ProjectInitSettings Modules(MonetizationSettings settings) => new()
     {
         Modules =
         [
@@ -39,7 +42,7 @@ static class AdsScene
             TweenInitModule.Load(),
             AudioInitModule.Load(),
             new HapticInitModule(),
-            new MonetizationInitModule(new() { AdsSettings = ads, IsModuleActive = isActive, TestDevices = ["bench"] }),
+            new MonetizationInitModule(settings),
         ],
     };
 }

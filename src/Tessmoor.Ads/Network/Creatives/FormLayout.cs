@@ -14,10 +14,10 @@ static class FormLayout
         form.CloseButton.Node.SetActive(false);
     }
 
-    public static void BuildPrivacyOptions(RectNode screen, bool allowsTailoring, Action<bool> answer)
+    public static void BuildPrivacyOptions(RectNode screen, bool? answerSoFar, Action<bool> answer, Action close)
     {
-        var form = AddQuestion(screen, "Privacy", $"Your answer so far is {(allowsTailoring ? "yes" : "no")}.", answer);
-        form.CloseButton.Clicked += () => answer(allowsTailoring);
+        var note = answerSoFar is { } isYes ? $"Your answer so far is {(isYes ? "yes" : "no")}." : "You have not answered yet.";
+        AddQuestion(screen, "Privacy", note, answer).CloseButton.Clicked += close;
     }
 
     public static void BuildInspector(RectNode screen, LocalAdNetwork network, Action close)

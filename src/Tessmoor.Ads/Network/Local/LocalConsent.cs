@@ -48,8 +48,8 @@ sealed class LocalConsent(LocalAdNetwork network) : IAdConsent
             Reply(done, null);
     }
 
-    public void ShowPrivacyOptions(Action<string?> done) =>
-        Ask(AdFaults.PrivacyForm, done, screen => FormLayout.BuildPrivacyOptions(screen, AllowsTailoring, Answer));
+    public void ShowPrivacyOptions(Action<string?> done) => Ask(AdFaults.PrivacyForm, done, screen =>
+        FormLayout.BuildPrivacyOptions(screen, State == ConsentState.Answered ? AllowsTailoring : null, Answer, CloseForm));
 
     public void Reset()
     {
@@ -74,6 +74,11 @@ sealed class LocalConsent(LocalAdNetwork network) : IAdConsent
     void Answer(bool allowsTailoring)
     {
         Preferences.SetInt(AnswerKey, allowsTailoring ? 1 : 0);
+        CloseForm();
+    }
+
+    void CloseForm()
+    {
         askers.ForEach(done => Reply(done, null));
         askers.Clear();
         network.Stage.Dismiss();
