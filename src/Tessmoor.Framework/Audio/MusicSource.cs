@@ -84,6 +84,7 @@ public sealed class MusicSource : Component
 
     void Silence()
     {
+        fadeTweenCase.KillActive();
         SetVolume(0);
         Source.Stop();
     }

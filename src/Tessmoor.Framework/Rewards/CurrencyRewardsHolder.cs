@@ -9,6 +9,8 @@ public sealed class CurrencyRewardsHolder : ProductRewardsHolder
     protected override void Offer()
     {
         CurrencyButton.Init(Price.Price, Price.CurrencyType);
-        CurrencyButton.Purchased += Grant;
+        CurrencyButton.Purchased += OnPurchased;
     }
+
+    void OnPurchased() => Grant();
 }

@@ -1,5 +1,8 @@
 namespace Tessmoor;
 
+/// <summary>What changes on a button's image when it is disabled.</summary>
+public enum DisableMode { Sprite = 0, Color = 1 }
+
 /// <summary>A button that shows a price and takes it. It is disabled while the player cannot pay.</summary>
 public sealed class UICurrencyButton : Component
 {
@@ -8,14 +11,11 @@ public sealed class UICurrencyButton : Component
     Currency? currency;
     int currentPrice;
 
-    /// <summary>What changes on the button's image when it is disabled.</summary>
-    public enum DisableMode { Sprite = 0, Color = 1 }
-
     /// <summary>The price has been taken.</summary>
     public event SimpleCallback? Purchased;
 
     public CurrencyType CurrencyType { get; set; }
-    public DisableMode Mode { get; set; }
+    public DisableMode DisableMode { get; set; }
     public Sprite? ActiveButtonSprite { get; init; }
     public Sprite? DisabledButtonSprite { get; init; }
     public Color ActiveButtonColor { get; set; } = Color.White;
@@ -41,9 +41,9 @@ public sealed class UICurrencyButton : Component
         UpdateVisuals();
     }
 
-    public bool IsColorMode() => Mode == DisableMode.Color;
+    public bool IsColorMode() => DisableMode == DisableMode.Color;
 
-    public bool IsSpriteMode() => Mode == DisableMode.Sprite;
+    public bool IsSpriteMode() => DisableMode == DisableMode.Sprite;
 
     public void UpdateVisuals()
     {

@@ -63,6 +63,7 @@ public sealed class AudioTests
         reloaded.SetAsDefault();
 
         new Node("Other").AddMusic("music/puzzles", activateAutomatically: true);
+        game.Run(0.5f);
         Assert.Equal("music/puzzles", Assert.Single(Playing).Clip!.Name);
 
         MusicSource.ActivateDefault();
