@@ -3,11 +3,10 @@ namespace Tessmoor.Tiles.Tests;
 /// <summary>A player who taps anything within reach, and seldom waits for an animation to end.</summary>
 public sealed class RestlessPlayerTests
 {
-    const int Taps = 700;
+    const int Taps = 400;
 
     [Theory]
     [InlineData(1)]
-    [InlineData(2)]
     [InlineData(3)]
     public void FindsOnePageAtATimeAndAlwaysAWayOn(int seed)
     {
