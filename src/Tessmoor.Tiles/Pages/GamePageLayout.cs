@@ -15,7 +15,7 @@ static class GamePageLayout
         var tutorial = page.AddSafeArea().Hidden();
         var bubble = tutorial.AddBubble("", width: 940, hasTail: false).At(Anchor.Top, 0, -190);
         bubble.Box.Pivot = Anchor.Top;
-        var title = bubble.Node.AddLabel("", TextStyles.Title with { Size = 68 }).Sized(840, 80);
+        var title = bubble.Node.AddLabel("", TextStyles.Reward with { Size = 70 }).Sized(840, 80);
         title.Node.SiblingIndex = 0;
 
         var game = page.Add(new UIGame

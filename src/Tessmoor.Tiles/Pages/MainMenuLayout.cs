@@ -8,6 +8,8 @@ static class MainMenuLayout
     public static UIMainMenu Build(RectNode canvas, Action goHome)
     {
         var page = canvas.AddPage("Main Menu");
+        AddScrim(page, Anchor.Top, height: 300, angle: 0);
+        AddScrim(page, Anchor.Bottom, height: 460, angle: 180);
         var safeArea = page.AddSafeArea();
 
         var home = safeArea.AddIconButton(Icons.Home, ButtonStyles.Neutral).At(Anchor.TopLeft, 90, PageLayout.TopBar);
@@ -28,6 +30,13 @@ static class MainMenuLayout
             LivesIndicatorScalable = new UIScaleAnimation(lives),
             IapStoreButton = AddStoreButton(safeArea),
         });
+    }
+
+    /// <summary>Darkens the map towards an edge, so that the controls there stand out from it.</summary>
+    static void AddScrim(RectNode page, Vector2 edge, float height, float angle)
+    {
+        var scrim = page.AddImage("ui/scrim").Sized(page.Size.X, height).At(edge);
+        (scrim.CatchesPointer, scrim.Box.Pivot, scrim.Box.LocalAngle) = (false, Anchor.Top, angle);
     }
 
     static UIMainMenuButton AddStoreButton(RectNode safeArea)
