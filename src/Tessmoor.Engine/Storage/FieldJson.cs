@@ -27,7 +27,7 @@ public static class FieldJson
 
     public static string Write(object value) => JsonSerializer.Serialize(value, value.GetType(), options);
 
-    /// <summary>A new object with the fields that the text holds; the others keep their defaults.</summary>
+    /// <summary>A new object with the fields that the text holds; the others, and null ones, keep their defaults.</summary>
     /// <exception cref="JsonException">The text is not JSON, or not of the object's shape.</exception>
     public static T Read<T>(string json) where T : class, new() =>
         JsonSerializer.Deserialize<T>(json, options) ?? throw new JsonException("The text holds no object.");
@@ -42,7 +42,7 @@ public static class FieldJson
         {
             var member = type.CreateJsonPropertyInfo(field.FieldType, field.Name);
             member.Get = field.FieldType == typeof(string) ? owner => field.GetValue(owner) ?? "" : field.GetValue;
-            member.Set = field.SetValue;
+            member.Set = (owner, value) => field.SetValue(owner, value ?? field.GetValue(owner));
             type.Properties.Add(member);
         }
     }

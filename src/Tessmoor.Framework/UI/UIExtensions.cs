@@ -3,20 +3,16 @@ namespace Tessmoor;
 /// <summary>Simulated clicks, and pointer callbacks on any node.</summary>
 public static class UIExtensions
 {
-    const float HighlightTime = 0.2f;
+    const float SelectionTime = 0.2f;
 
-    /// <summary>Shows the button as pressed, clicks it in the next frame, and lets it go a moment later.</summary>
+    /// <summary>Selects the button, clicks it in the next frame, and clears the selection a moment later.</summary>
     public static void ClickButton(this Button button)
     {
-        button.Handle(PointerAction.Down, default);
+        InterfaceInput.SelectedObject = button.Node;
         Tween.NextFrame(() =>
         {
             button.Click();
-            Tween.DelayedCall(HighlightTime, () =>
-            {
-                if (button.Exists())
-                    button.Handle(PointerAction.Up, default);
-            });
+            Tween.DelayedCall(SelectionTime, () => InterfaceInput.SelectedObject = null);
         });
     }
 

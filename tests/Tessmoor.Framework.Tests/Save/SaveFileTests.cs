@@ -77,6 +77,24 @@ public class SaveFileTests
     }
 
     [Fact]
+    public void An_unreadable_file_that_cannot_be_moved_aside_is_not_overwritten()
+    {
+        using var game = StartStore();
+        // The longest name a file may have is 255, which leaves room for the temporary file's suffix and no other.
+        var path = Path.Combine(game.DataFolder, new string('s', 250));
+        File.WriteAllText(path, "not a save");
+
+        var store = Serializer.Deserialize<GlobalSave>(path);
+        Assert.EndsWith("It will not be overwritten.", Assert.Single(game.Logged(LogLevel.Error)));
+        Assert.False(Serializer.Serialize(store, path));
+        Assert.Equal("not a save", File.ReadAllText(path));
+
+        File.Delete(path);
+        Assert.True(Serializer.Serialize(store, path));
+        Assert.True(Serializer.Serialize(store, path));
+    }
+
+    [Fact]
     public void No_truncation_or_flipped_bit_crashes_the_reader_or_makes_it_allocate_much()
     {
         var sample = Sample("level-12");
@@ -96,6 +114,7 @@ public class SaveFileTests
     [InlineData(null, 0)]
     [InlineData("", 1)]
     [InlineData("null", 1)]
+    [InlineData("""{"owner":null}""", 0)]
     [InlineData("""{"amount":12""", 1)]
     [InlineData("""{"owner":"me","amount":"many"}""", 1)]
     public void An_entry_without_a_sound_text_has_its_defaults_and_spoils_no_other(string? json, int errors)

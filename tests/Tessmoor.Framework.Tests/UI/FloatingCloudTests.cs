@@ -112,6 +112,18 @@ public sealed class FloatingCloudTests : IDisposable
     }
 
     [Fact]
+    public void ACloudOfBrokenIconsTakesNoOtherAnimationWithItAndStillGrants()
+    {
+        FloatingCloud.RegisterCase(new FloatingCloudSettings("Broken", Template.ForCanvas("No Image", _ => { })));
+        Assert.Throws<InvalidOperationException>(() => FloatingCloud.SpawnCurrency("Broken", source, target, 3, "", Grant));
+        var unrelated = source.DOScale(2, 1);
+
+        FloatingCloud.Unload();
+
+        Assert.Equal((true, 1), (unrelated.IsActive, Grants));
+    }
+
+    [Fact]
     public void RepeatedAndUnknownKindsAreRefused()
     {
         FloatingCloud.RegisterCase(new FloatingCloudSettings("Coins", FloatingCloudLayout.Coin));

@@ -72,6 +72,19 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Fact]
+    public void AFaultInOneCallbackKeepsNoLaterEffectFromItsPool()
+    {
+        game.ExpectsExceptions = true;
+        spark.Play().SetOnDisabled(() => throw new InvalidOperationException());
+        game.Run(1);
+
+        var later = spark.Play().ParticleSystem;
+        game.Run(1);
+
+        Assert.False(later.Node.IsActive);
+    }
+
+    [Fact]
     public void AnEffectThatWasDestroyedIsDroppedSilently()
     {
         spark.Play().SetOnDisabled(() => ends++).ParticleSystem.Node.Destroy();

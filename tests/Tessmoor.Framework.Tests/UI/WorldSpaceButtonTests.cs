@@ -15,8 +15,9 @@ public sealed class WorldSpaceButtonTests
         Assert.False(WorldSpaceRaycaster.Raycast(middle.Position + new Vector2(150, 0)));
         Assert.True(WorldSpaceRaycaster.Raycast(middle.Position));
         Assert.Empty(clicks);
+        Assert.Same(near, InterfaceInput.SelectedObject);
         game.Run(0.4f);
-        Assert.False(near.Require<Button>().IsPressed);
+        Assert.Null(InterfaceInput.SelectedObject);
 
         near.SetActive(false);
         WorldSpaceRaycaster.Raycast(middle);

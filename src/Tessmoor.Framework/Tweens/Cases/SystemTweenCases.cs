@@ -46,7 +46,7 @@ public static class SystemTweenCases
                 Complete();
         }
 
-        public override void DefaultComplete() => RunEach(callback);
+        public override void DefaultComplete() => callback.RunEach();
     }
 
     public sealed class AsyncOperationTweenCase(SceneLoad asyncOperation)

@@ -159,23 +159,7 @@ public abstract class TweenCase
             RunReachedCallbacks();
     }
 
-    public void InvokeCompleteEvent() => RunEach(TweenCompleted);
-
-    /// <summary>Runs the callbacks in order; one that throws is logged and does not keep the others from running.</summary>
-    internal static void RunEach(SimpleCallback? callbacks)
-    {
-        foreach (var callback in Delegate.EnumerateInvocationList(callbacks))
-        {
-            try
-            {
-                callback();
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
-        }
-    }
+    public void InvokeCompleteEvent() => TweenCompleted.RunEach();
 
     void RunReachedCallbacks()
     {
@@ -186,7 +170,7 @@ public abstract class TweenCase
                 continue;
 
             callbackData.RemoveAt(i--);
-            RunEach(callback);
+            callback.RunEach();
         }
     }
 

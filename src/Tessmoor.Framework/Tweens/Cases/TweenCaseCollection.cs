@@ -31,12 +31,12 @@ public sealed class TweenCaseCollection
     /// <summary>Calls back once, when every member has completed.</summary>
     public void OnComplete(SimpleCallback? callback) => tweensCompleted += callback;
 
-    void OnTweenCaseComplete()
+    public void OnTweenCaseComplete()
     {
         if (hasReported || !IsComplete())
             return;
 
         hasReported = true;
-        TweenCase.RunEach(tweensCompleted);
+        tweensCompleted.RunEach();
     }
 }

@@ -45,9 +45,16 @@ public sealed partial class FloatingCloud
         {
             PlaySound(floatingCloudData.AppearAudioClip, pitch: 1);
             tweenCaseCollection = Tween.BeginTweenCaseCollection();
-            for (var i = 0; i < elementsAmount; i++)
-                Burst(TakeIcon());
-            Tween.EndTweenCaseCollection();
+            try
+            {
+                for (var i = 0; i < elementsAmount; i++)
+                    Burst(TakeIcon());
+            }
+            finally
+            {
+                // Left open, it would take in every later animation of the game, and kill them with the cloud.
+                Tween.EndTweenCaseCollection();
+            }
         }
 
         /// <summary>Ends the cloud, wherever its icons are.</summary>
@@ -114,15 +121,7 @@ public sealed partial class FloatingCloud
         {
             var callback = onCurrencyHittedTarget;
             onCurrencyHittedTarget = null;
-            try
-            {
-                callback?.Invoke();
-            }
-            catch (Exception exception)
-            {
-                // One owner's fault must not cost the other clouds their goods.
-                Log.Exception(exception);
-            }
+            callback.RunEach();
         }
 
         static void PlaySound(SoundClip? clip, float pitch)

@@ -90,7 +90,7 @@ public sealed class ParticleCase
     {
         IsForceStopped = true;
         Stop(stopBehavior);
-        Disabled?.Invoke();
+        Disabled.RunEach();
     }
 
     /// <summary>Ends an effect that has played out.</summary>
@@ -98,7 +98,7 @@ public sealed class ParticleCase
     {
         Release();
         SpecialBehavior?.OnParticleDisabled();
-        Disabled?.Invoke();
+        Disabled.RunEach();
     }
 
     /// <summary>Switches the effect off, which frees a pooled copy.</summary>

@@ -8,10 +8,10 @@ public sealed record CoreSettings
     public string InitSceneName { get; init; } = "Init";
 
     /// <summary>Starts the modules first when another scene is played on its own.</summary>
-    public bool AutoLoadInitializer { get; init; } = true;
+    public bool StartsModulesFirst { get; init; } = true;
 
     /// <summary>Lays fields out as their <see cref="BaseAttribute"/> marks ask.</summary>
-    public bool UseCustomInspector { get; init; } = true;
+    public bool FollowsPresentationMarks { get; init; } = true;
 
     public Color AccentColor { get; init; } = Color.FromRgb(0x3FA9F5);
     public Color WarningColor { get; init; } = Color.FromRgb(0xFFC933);
