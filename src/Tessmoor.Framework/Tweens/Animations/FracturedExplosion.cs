@@ -57,7 +57,7 @@ public sealed class FracturedExplosion
     public sealed class FractureData(Node piece)
     {
         readonly Node? parent = piece.Parent;
-        readonly FreeBody body = piece.Require<FreeBody>();
+        readonly FreeBody rb = piece.Require<FreeBody>();
         readonly Vector3 localPos = piece.LocalPosition;
         readonly Quaternion localRot = piece.LocalRotation;
         TweenCase? shrinking;
@@ -65,14 +65,14 @@ public sealed class FracturedExplosion
         public void Explode(Vector3 epicenter, float force, float scaleTime, float scaleDelay, Ease.Type scaleEasing)
         {
             piece.SetParent(null);
-            body.AddForce((piece.Position - epicenter).Direction() * force);
+            rb.AddForce((piece.Position - epicenter).Direction() * force);
             shrinking = piece.DOScale(0, scaleTime, scaleDelay).SetEasing(scaleEasing);
         }
 
         public void Restore()
         {
             shrinking.KillActive();
-            body.Velocity = Vector3.Zero;
+            rb.Velocity = Vector3.Zero;
             piece.SetParent(parent);
             (piece.LocalPosition, piece.LocalRotation, piece.LocalScale) = (localPos, localRot, Vector3.One);
         }

@@ -13,19 +13,19 @@ public static class RendererTweenCases
         float time, float delay = 0, bool unscaledTime = false, UpdateMethod tweenType = UpdateMethod.Update) =>
         new PropertyBlockFloat(drawable, floatID, materialPropertyBlock, resultValue).Start(time, delay, unscaledTime, tweenType);
 
-    public sealed class PropertyBlockColor(Drawable drawable, int colorID, PropertyBlock block, Color result)
-        : ColorProperty<Drawable>(drawable, block.GetColor(colorID), result, (d, value) =>
+    public sealed class PropertyBlockColor(Drawable drawable, int colorID, PropertyBlock materialPropertyBlock, Color result)
+        : ColorProperty<Drawable>(drawable, materialPropertyBlock.GetColor(colorID), result, (d, value) =>
         {
-            d.ReadOverrides(block);
-            block.SetColor(colorID, value);
-            d.WriteOverrides(block);
+            d.ReadOverrides(materialPropertyBlock);
+            materialPropertyBlock.SetColor(colorID, value);
+            d.WriteOverrides(materialPropertyBlock);
         });
 
-    public sealed class PropertyBlockFloat(Drawable drawable, int floatID, PropertyBlock block, float result)
-        : FloatProperty<Drawable>(drawable, block.GetFloat(floatID), result, (d, value) =>
+    public sealed class PropertyBlockFloat(Drawable drawable, int floatID, PropertyBlock materialPropertyBlock, float result)
+        : FloatProperty<Drawable>(drawable, materialPropertyBlock.GetFloat(floatID), result, (d, value) =>
         {
-            d.ReadOverrides(block);
-            block.SetFloat(floatID, value);
-            d.WriteOverrides(block);
+            d.ReadOverrides(materialPropertyBlock);
+            materialPropertyBlock.SetFloat(floatID, value);
+            d.WriteOverrides(materialPropertyBlock);
         });
 }

@@ -51,18 +51,20 @@ public static partial class TransformTweenCases
     public sealed class BezierPosition(Node node, Vector3 result, Vector3 controlPoint1, Vector3? controlPoint2 = null)
         : Vector3Property<Node>(node, node.Position, result, (n, value) => n.Position = value)
     {
-        protected override Vector3 Blend(Vector3 from, Vector3 to, float t) => controlPoint2 is { } second
-            ? Bezier.EvaluateCubic(from, controlPoint1, second, to, t)
-            : Bezier.EvaluateQuadratic(from, controlPoint1, to, t);
+        bool IsQuadratic => controlPoint2 is null;
+
+        protected override Vector3 Blend(Vector3 from, Vector3 to, float t) => IsQuadratic
+            ? Bezier.EvaluateQuadratic(from, controlPoint1, to, t)
+            : Bezier.EvaluateCubic(from, controlPoint1, controlPoint2!.Value, to, t);
     }
 
     /// <summary>A move that ends on another node, wherever that has gone. It is dropped when either is destroyed.</summary>
-    public abstract class Pursuit(Node node, Node target) : TweenCaseFunction<Node, Node>(node, node, target)
+    public abstract class Pursuit(Node node, Node target) : NodeCase(node)
     {
         protected Vector3 StartPosition { get; } = node.Position;
-        protected Vector3 Goal => ResultValue.Position;
+        protected Vector3 Goal => target.Position;
 
-        public sealed override bool Validate() => TweenObject.IsAlive && ResultValue.IsAlive;
+        public sealed override bool Validate() => TweenObject.IsAlive && target.IsAlive;
 
         public sealed override void DefaultComplete() => TweenObject.Position = Goal;
     }
@@ -73,10 +75,10 @@ public static partial class TransformTweenCases
             TweenObject.Position = StartPosition + (Goal - StartPosition) * EasedState;
     }
 
-    public sealed class BezierFollow(Node node, Node target, float upOffset, float rightOffset, float forwardOffset)
-        : Pursuit(node, target)
+    public sealed class BezierFollow(Node fromTransform, Node toTransform, float upOffset, float rightOffset, float forwardOffset)
+        : Pursuit(fromTransform, toTransform)
     {
-        Vector3 keyPoint1 = ControlPoint(node.Position, target.Position, upOffset, rightOffset, forwardOffset);
+        Vector3 keyPoint1 = ControlPoint(fromTransform.Position, toTransform.Position, upOffset, rightOffset, forwardOffset);
 
         public void RecalculateKeyPoints() =>
             keyPoint1 = ControlPoint(TweenObject.Position, Goal, upOffset, rightOffset, forwardOffset);
@@ -87,12 +89,15 @@ public static partial class TransformTweenCases
 
     public sealed class Follow(Node node, Node target, float speed, float minimumDistance) : Pursuit(node, target)
     {
+        readonly float minimumDistanceSqr = minimumDistance * minimumDistance;
+
         public override void Invoke(float deltaTime)
         {
             var way = Goal - TweenObject.Position;
             var step = MathF.Min(speed * deltaTime, way.Length());
+            var left = way.Length() - step;
             TweenObject.Position += way.Direction() * step;
-            if (way.Length() - step <= MathF.Abs(minimumDistance))
+            if (left * left <= minimumDistanceSqr)
                 Complete();
         }
     }

@@ -49,11 +49,10 @@ public static partial class TransformTweenCases
         public override bool Validate() => TweenObject is { IsAlive: true, IsActive: true };
     }
 
-    public sealed class RotateConstant(Node node, Vector3 rotationVector)
-        : TweenCaseFunction<Node, Vector3>(node, rotationVector, rotationVector)
+    public sealed class RotateConstant(Node objectTransform, Vector3 rotationVector) : NodeCase(objectTransform)
     {
         public override void Invoke(float deltaTime) => TweenObject.LocalRotation =
-            Quaternion.Normalize(TweenObject.LocalRotation * Rotations.FromEuler(ResultValue * Clock.Delta));
+            Quaternion.Normalize(TweenObject.LocalRotation * Rotations.FromEuler(rotationVector * Clock.Delta));
 
         public override void DefaultComplete() { }
     }
@@ -70,10 +69,10 @@ public static partial class TransformTweenCases
     }
 
     public sealed class LookAt2D(Node node, Vector3 point, LookAtType type) : FloatProperty<Node>(
-        node,
-        node.EulerAngles.Z,
-        (point - node.Position).Direction().Flat().Angle() - (type == LookAtType.Up ? 90 : 0),
-        (n, z) => n.EulerAngles = new Vector3(0, 0, z));
+        node, node.EulerAngles.Z, RotationZ(point - node.Position, type), (n, z) => n.EulerAngles = new Vector3(0, 0, z))
+    {
+        static float RotationZ(Vector3 way, LookAtType type) => way.Direction().Flat().Angle() - (type == LookAtType.Up ? 90 : 0);
+    }
 }
 
 /// <summary>The side of a node that is turned towards a point.</summary>

@@ -28,7 +28,7 @@ public static partial class TransformTweenCases
         float firstScaleTime, float secondScaleTime,
         Ease.Type firstScaleEasing = Ease.Type.Linear, Ease.Type secondScaleEasing = Ease.Type.Linear,
         float delay = 0, bool unscaledTime = false, UpdateMethod tweenType = UpdateMethod.Update) =>
-        new PushScale(target.Node, firstScale, secondScale, firstScaleTime, firstScaleEasing, secondScaleEasing)
+        new PushScale(target.Node, firstScale, secondScale, firstScaleTime, secondScaleTime, firstScaleEasing, secondScaleEasing)
             .Start(firstScaleTime + secondScaleTime, delay, unscaledTime, tweenType);
 
     public static TweenCase DOPushScale(this IPlaced target, float firstScale, float secondScale,
@@ -41,7 +41,7 @@ public static partial class TransformTweenCases
     /// <summary>Scales from the least to the most in half the time, and back in the other half.</summary>
     public static TweenCase DOPingPongScale(this IPlaced target, float minValue, float maxValue, float time,
         Ease.Type positiveScaleEasing, Ease.Type negativeScaleEasing, float delay = 0, bool unscaledTime = false) =>
-        new PingPongScale(target.Node, minValue, maxValue, negativeScaleEasing)
+        new PingPongScale(target.Node, minValue, maxValue, Ease.GetFunction(negativeScaleEasing))
             .SetEasing(positiveScaleEasing).Start(time, delay, unscaledTime);
 
     public sealed class Scale(Node node, Vector3 result)
@@ -56,32 +56,41 @@ public static partial class TransformTweenCases
     public sealed class ScaleZ(Node node, float result)
         : FloatProperty<Node>(node, node.LocalScale.Z, result, (n, z) => n.LocalScale = n.LocalScale with { Z = z });
 
-    public sealed class PushScale(
-        Node node, Vector3 firstScale, Vector3 secondScale, float firstTime, Ease.Type firstEasing, Ease.Type secondEasing)
-        : TweenCaseFunction<Node, Vector3>(node, node.LocalScale, secondScale)
+    public sealed class PushScale(Node node, Vector3 firstScaleValue, Vector3 secondScaleValue,
+        float firstTime, float secondTime, Ease.Type firstScaleEasing, Ease.Type secondScaleEasing) : NodeCase(node)
     {
+        readonly Vector3 startValue = node.LocalScale;
+
         public override void Invoke(float deltaTime)
         {
-            var elapsed = Duration * State;
-            TweenObject.LocalScale = elapsed <= firstTime
-                ? Stage(StartValue, firstScale, elapsed, firstTime, firstEasing)
-                : Stage(firstScale, ResultValue, elapsed - firstTime, Duration - firstTime, secondEasing);
+            var relativeState = Duration * State;
+            TweenObject.LocalScale = relativeState <= firstTime
+                ? Stage(startValue, firstScaleValue, relativeState, firstTime, firstScaleEasing)
+                : Stage(firstScaleValue, secondScaleValue, relativeState - firstTime, secondTime, secondScaleEasing);
         }
 
-        public override void DefaultComplete() => TweenObject.LocalScale = ResultValue;
+        public override void DefaultComplete() => TweenObject.LocalScale = secondScaleValue;
 
         static Vector3 Stage(Vector3 from, Vector3 to, float elapsed, float time, Ease.Type easing) =>
             Vector3.Lerp(from, to, Ease.Interpolate(time > 0 ? Math.Clamp(elapsed / time, 0, 1) : 0, easing));
     }
 
-    /// <summary>The case's own easing is that of the way up.</summary>
-    public sealed class PingPongScale(Node node, float minValue, float maxValue, Ease.Type negativeEasing)
-        : TweenCaseFunction<Node, float>(node, minValue, minValue)
+    /// <summary>The case's own easing is that of the way up. It keeps its own time; the state only ends it.</summary>
+    public sealed class PingPongScale(Node node, float minValue, float maxValue, Ease.IEasingFunction negativeEaseFunction)
+        : NodeCase(node)
     {
-        public override void Invoke(float deltaTime) => TweenObject.LocalScale = new Vector3(State <= 0.5f
-            ? float.Lerp(StartValue, maxValue, Interpolate(2 * State))
-            : float.Lerp(maxValue, ResultValue, Ease.Interpolate(2 * State - 1, negativeEasing)));
+        float totalTime;
 
-        public override void DefaultComplete() => TweenObject.LocalScale = new Vector3(ResultValue);
+        public override void Invoke(float deltaTime)
+        {
+            totalTime += deltaTime;
+            var halfTime = Duration / 2;
+            var tempScaleValue = totalTime <= halfTime
+                ? float.Lerp(minValue, maxValue, Interpolate(totalTime / halfTime))
+                : float.Lerp(maxValue, minValue, negativeEaseFunction.Interpolate((totalTime - halfTime) / halfTime));
+            TweenObject.LocalScale = new Vector3(tempScaleValue);
+        }
+
+        public override void DefaultComplete() => TweenObject.LocalScale = new Vector3(minValue);
     }
 }

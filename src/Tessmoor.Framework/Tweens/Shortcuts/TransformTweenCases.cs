@@ -56,8 +56,22 @@ public static partial class TransformTweenCases
     public sealed class PositionZ(Node node, float result)
         : FloatProperty<Node>(node, node.Position.Z, result, (n, z) => n.Position = n.Position with { Z = z });
 
-    public sealed class PositionXZ(Node node, float resultX, float resultZ) : Vector3Property<Node>(
-        node, node.Position, new Vector3(resultX, 0, resultZ), (n, value) => n.Position = value with { Y = n.Position.Y });
+    public sealed class PositionXZ(Node node, float resultValueX, float resultValueZ) : NodeCase(node)
+    {
+        readonly float startValueX = node.Position.X;
+        readonly float startValueZ = node.Position.Z;
+
+        public override void Invoke(float deltaTime)
+        {
+            var intepolatedState = EasedState;
+            Place(startValueX + (resultValueX - startValueX) * intepolatedState,
+                startValueZ + (resultValueZ - startValueZ) * intepolatedState);
+        }
+
+        public override void DefaultComplete() => Place(resultValueX, resultValueZ);
+
+        void Place(float x, float z) => TweenObject.Position = TweenObject.Position with { X = x, Z = z };
+    }
 
     public sealed class LocalMove(Node node, Vector3 result)
         : Vector3Property<Node>(node, node.LocalPosition, result, (n, value) => n.LocalPosition = value);
