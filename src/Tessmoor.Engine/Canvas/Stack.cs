@@ -8,6 +8,12 @@ interface IArranger
     void Arrange();
 }
 
+/// <summary>A component whose content has a size of its own, which a stack may give its node.</summary>
+public interface IMeasured
+{
+    Vector2 PreferredSize { get; }
+}
+
 /// <summary>Lines up its node's active rectangles, left to right or top to bottom, at the end of every frame.</summary>
 public sealed class Stack(Axis axis) : Component, IArranger
 {
@@ -22,6 +28,9 @@ public sealed class Stack(Axis axis) : Component, IArranger
 
     /// <summary>The children take the node's whole breadth.</summary>
     public bool StretchesChildren { get; set; }
+
+    /// <summary>Children that are <see cref="IMeasured"/> take the size they prefer.</summary>
+    public bool SizesChildren { get; set; }
 
     // Last, so that it sees what every other component did in this frame.
     protected internal override int ExecutionOrder => int.MaxValue;
@@ -67,7 +76,9 @@ public sealed class Stack(Axis axis) : Component, IArranger
             if (Member(node) is not { } child)
                 continue;
 
-            var size = StretchesChildren ? child.Size * Along + room * Across : child.Size;
+            var size = SizesChildren && child.Get<IMeasured>() is { } content ? content.PreferredSize : child.Size;
+            if (StretchesChildren)
+                size = size * Along + room * Across;
             if (child.Get<LayoutItem>() is { PreferredHeight: >= 0 and var height })
                 size.Y = height;
             child.AnchorMin = child.AnchorMax = Anchor.TopLeft;

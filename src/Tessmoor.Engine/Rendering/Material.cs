@@ -51,4 +51,8 @@ public class PropertyBlock
 }
 
 /// <summary>Properties that several drawables share, so that they change together.</summary>
-public sealed class Material : PropertyBlock;
+public sealed class Material : PropertyBlock
+{
+    /// <summary>A picture for a graphic to fall back on when it has none of its own.</summary>
+    public Sprite? MainTexture { get; set; }
+}

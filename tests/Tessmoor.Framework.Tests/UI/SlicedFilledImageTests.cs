@@ -68,6 +68,32 @@ public sealed class SlicedFilledImageTests : IDisposable
     }
 
     [Fact]
+    public void TheMaterialTintsTheSpriteAndStandsInForAMissingOne()
+    {
+        var image = Add(Icons.Star, 100);
+        (image.FillAmount, image.Material) = (0.5f, new Material { MainTexture = Icons.Coin });
+        image.Material.SetColor(MaterialProperty.Tint, Palette.Gold);
+        Assert.Equal((Icons.Star, 50, Palette.Gold), Drawn());
+
+        image.Sprite = null;
+        Assert.Equal((Icons.Coin, 100, Palette.Gold), Drawn());
+
+        (Sprite?, float, Color) Drawn() => Quads().Select(quad => (quad.Sprite, quad.Area.Width, quad.Color)).Single();
+    }
+
+    [Fact]
+    public void AStackGivesItTheSizeOfItsBordersOrOfItsPlainSprite()
+    {
+        var row = canvas.AddRect("Row");
+        RectNode[] images = [.. new[] { Surfaces.Toast, Icons.Star, null }.Select(sprite =>
+            row.AddRect("Image").Add(new SlicedFilledImage { Sprite = sprite, PixelsPerUnitMultiplier = 4 }).RectNode)];
+
+        row.Add(new Stack(Axis.Row) { SizesChildren = true });
+
+        Assert.Equal([new Vector2(26, 28), Icons.Star.Size / 4, Vector2.Zero], images.Select(image => image.Size));
+    }
+
+    [Fact]
     public void BarsAreDrawnWithoutAllocating()
     {
         Stage.AddBackdrop();

@@ -3,7 +3,7 @@ namespace Tessmoor;
 public enum FillDirection { Right, Left, Up, Down }
 
 /// <summary>A nine-sliced picture of which only a share is drawn, as the fill of a bar.</summary>
-public sealed class SlicedFilledImage : Graphic
+public sealed class SlicedFilledImage : Graphic, IMeasured
 {
     const float SmallestFill = 0.001f;
     const float SmallestMultiplier = 0.01f;
@@ -30,6 +30,9 @@ public sealed class SlicedFilledImage : Graphic
     public Sprite? ActiveSprite => OverrideSprite ?? Sprite;
     public bool HasBorder => ActiveSprite is { } sprite && sprite.Border != default;
 
+    /// <summary>What is drawn: without a sprite the material's picture, whole, and without that a plain colour.</summary>
+    public Sprite? MainTexture => ActiveSprite ?? Material?.MainTexture;
+
     /// <summary>Sprite pixels to one unit of the canvas. Both are design pixels, so only the multiplier counts.</summary>
     public float PixelsPerUnit => PixelsPerUnitMultiplier;
 
@@ -40,7 +43,7 @@ public sealed class SlicedFilledImage : Graphic
     {
         if (ActiveSprite is not { } sprite)
         {
-            mesh.Add(null, RectNode.Rect, Color);
+            mesh.Add(MainTexture, RectNode.Rect, Color);
             return;
         }
 
