@@ -16,7 +16,8 @@ public sealed class StoredAttribute : Attribute;
 /// </summary>
 public static class FieldJson
 {
-    const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly JsonSerializerOptions options = new()
     {

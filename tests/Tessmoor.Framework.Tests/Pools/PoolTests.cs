@@ -8,7 +8,7 @@ public sealed class PoolTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Copies_are_named_in_order_used_again_and_capped()
+    public void CopiesAreNamedInOrderUsedAgainAndCapped()
     {
         var pool = new Pool(coin) { CapSize = true, MaxSize = 2 };
         pool.CreatePoolObjects(1);
@@ -22,7 +22,7 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
-    public void A_copy_destroyed_from_outside_is_reported_and_still_counts()
+    public void ACopyDestroyedFromOutsideIsReportedAndStillCounts()
     {
         var pool = new Pool(coin) { CapSize = true, MaxSize = 1 };
         pool.AddObjectToPool(false)!.Destroy();
@@ -34,7 +34,7 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
-    public void Returning_everything_brings_copies_home()
+    public void ReturningEverythingBringsCopiesHome()
     {
         var (container, elsewhere) = (new Node("Container"), new Node("Elsewhere"));
         Node[] copies = [new Pool(coin, container).GetPooledObject()!, new Pool(coin, "Loose").GetPooledObject()!];
@@ -46,7 +46,7 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
-    public void A_name_belongs_to_its_first_pool_until_that_one_is_destroyed()
+    public void ANameBelongsToItsFirstPoolUntilThatOneIsDestroyed()
     {
         var holder = new Node("Holder").Add(new PoolSceneHolder { Pools = [new Pool { Template = coin }] });
         var copy = coin.GetPool().GetPooledObject();
@@ -64,7 +64,7 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
-    public void A_pool_that_cannot_work_says_why_and_hands_out_nothing()
+    public void APoolThatCannotWorkSaysWhyAndHandsOutNothing()
     {
         (Func<IPool> Make, string Reason)[] cases =
         [
@@ -85,7 +85,7 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
-    public void Several_templates_are_drawn_by_weight()
+    public void SeveralTemplatesAreDrawnByWeight()
     {
         var blank = new Template("Blank", _ => { });
         var pool = new PoolMultiple([new(coin, 0), new(blank, 3), new(coin, 1)], "Mixed");

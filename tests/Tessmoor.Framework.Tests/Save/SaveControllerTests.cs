@@ -5,7 +5,7 @@ namespace Tessmoor.Framework.Tests;
 public class SaveControllerTests
 {
     [Fact]
-    public void Asking_before_the_start_is_an_error()
+    public void AskingBeforeTheStartIsAnError()
     {
         using var game = TestGame.StartScene();
 
@@ -14,7 +14,7 @@ public class SaveControllerTests
     }
 
     [Fact]
-    public void Only_a_flagged_or_forced_save_writes()
+    public void OnlyAFlaggedOrForcedSaveWrites()
     {
         using var game = StartStore();
         SaveController.GetSaveObject<SimpleStringSave>("text");
@@ -31,7 +31,7 @@ public class SaveControllerTests
     }
 
     [Fact]
-    public void A_failed_write_is_an_error_that_keeps_the_old_file_and_the_next_save_tries_again()
+    public void AFailedWriteIsAnErrorThatKeepsTheOldFileAndTheNextSaveTriesAgain()
     {
         using var game = StartStore(Sample("level-12"));
         var obstacle = Directory.CreateDirectory(game.SavePath("~"));
@@ -51,7 +51,7 @@ public class SaveControllerTests
     }
 
     [Fact]
-    public void A_write_that_waits_holds_the_store_as_it_was_flushed_and_nothing_overtakes_it()
+    public void AWriteThatWaitsHoldsTheStoreAsItWasFlushedAndNothingOvertakesIt()
     {
         using var game = StartStore();
         using var slowDisk = new ManualResetEventSlim();
@@ -72,7 +72,7 @@ public class SaveControllerTests
     }
 
     [Fact]
-    public void The_auto_save_follows_game_time_and_a_loss_of_focus_saves_in_a_pause_too()
+    public void TheAutoSaveFollowsGameTimeAndALossOfFocusSavesInAPauseToo()
     {
         using var game = StartStore(autoSaveDelay: 1);
         SetNumber("n", 1);
@@ -88,7 +88,7 @@ public class SaveControllerTests
     }
 
     [Fact]
-    public void A_clean_start_leaves_the_file_until_the_first_save()
+    public void ACleanStartLeavesTheFileUntilTheFirstSave()
     {
         using var game = StartStore(Sample("level-12"), clear: true);
         Assert.Equal(50, SaveController.GetSaveObject<PurseSave>("currency:0").amount);
@@ -99,7 +99,7 @@ public class SaveControllerTests
     }
 
     [Fact]
-    public void Play_time_adds_up_over_runs_and_only_a_save_sets_the_exit_time()
+    public void PlayTimeAddsUpOverRunsAndOnlyASaveSetsTheExitTime()
     {
         using var game = StartStore(Sample("level-12"));
         var lastExit = SaveController.LastExitTime;
@@ -116,7 +116,7 @@ public class SaveControllerTests
     }
 
     [Fact]
-    public void A_preset_is_found_by_its_id_in_any_tab_and_an_id_without_a_preset_is_forgotten()
+    public void APresetIsFoundByItsIdInAnyTabAndAnIdWithoutAPresetIsForgotten()
     {
         using var game = StartStore();
         SavePresets.SetId("rich", "Levels", "a");

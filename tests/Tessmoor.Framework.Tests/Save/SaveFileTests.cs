@@ -19,16 +19,16 @@ public class SaveFileTests
     [InlineData("abc", 1099313834)]
     [InlineData("level", 1594891052)]
     [InlineData("level\0ignored", 1594891052)]
-    public void Names_hash_as_in_the_files_that_players_have(string name, int hash) => Assert.Equal(hash, StringHash.Of(name));
+    public void NamesHashAsInTheFilesThatPlayersHave(string name, int hash) => Assert.Equal(hash, StringHash.Of(name));
 
     [Theory]
     [InlineData("level-12")]
     [InlineData("empty")]
-    public void A_store_is_written_byte_for_byte_as_a_standard_serialiser_wrote_it(string sample) =>
+    public void AStoreIsWrittenByteForByteAsAStandardSerialiserWroteIt(string sample) =>
         Assert.Equal(Sample(sample), Read(Sample(sample)).ToBytes());
 
     [Fact]
-    public void A_file_is_read_whatever_its_library_and_entries_nobody_asks_for_come_back_unchanged()
+    public void AFileIsReadWhateverItsLibraryAndEntriesNobodyAsksForComeBackUnchanged()
     {
         using var game = StartStore(Sample("level-12").Patched("Game, Version"u8, "Else, Version"u8));
         var before = game.StoredTexts();
@@ -46,7 +46,7 @@ public class SaveFileTests
     [Theory]
     [InlineData(3)]
     [InlineData(600)]
-    public void Many_long_and_foreign_texts_survive_a_restart(int count)
+    public void ManyLongAndForeignTextsSurviveARestart(int count)
     {
         using var game = StartStore();
         var texts = Enumerable.Range(0, count).Select(i => new string('ß', i * 31) + "\"雪\" 🧩").ToArray();
@@ -61,7 +61,7 @@ public class SaveFileTests
 
     [Theory]
     [MemberData(nameof(UnreadableFiles))]
-    public void An_unreadable_file_gives_one_error_and_is_kept_beside_earlier_ones(string damage, byte[] file)
+    public void AnUnreadableFileGivesOneErrorAndIsKeptBesideEarlierOnes(string damage, byte[] file)
     {
         using var game = StartStore(file);
         Assert.Single(game.Logged(LogLevel.Error));
@@ -77,7 +77,7 @@ public class SaveFileTests
     }
 
     [Fact]
-    public void An_unreadable_file_that_cannot_be_moved_aside_is_not_overwritten()
+    public void AnUnreadableFileThatCannotBeMovedAsideIsNotOverwritten()
     {
         using var game = StartStore();
         // The longest name a file may have is 255, which leaves room for the temporary file's suffix and no other.
@@ -95,7 +95,7 @@ public class SaveFileTests
     }
 
     [Fact]
-    public void No_truncation_or_flipped_bit_crashes_the_reader_or_makes_it_allocate_much()
+    public void NoTruncationOrFlippedBitCrashesTheReaderOrMakesItAllocateMuch()
     {
         var sample = Sample("level-12");
         for (var i = 0; i < sample.Length; i++)
@@ -117,7 +117,7 @@ public class SaveFileTests
     [InlineData("""{"owner":null}""", 0)]
     [InlineData("""{"amount":12""", 1)]
     [InlineData("""{"owner":"me","amount":"many"}""", 1)]
-    public void An_entry_without_a_sound_text_has_its_defaults_and_spoils_no_other(string? json, int errors)
+    public void AnEntryWithoutASoundTextHasItsDefaultsAndSpoilsNoOther(string? json, int errors)
     {
         // A text is a record of kind 6 with an id and a length; kind 10 is a null.
         byte[] Text(string? text) => text is null ? [10] : [6, 16, 0, 0, 0, (byte)text.Length, .. text.Select(c => (byte)c)];

@@ -10,7 +10,7 @@ public sealed class GameLoadingTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_scene_comes_at_once_and_the_screen_fades_after_two_seconds_of_real_time()
+    public void TheSceneComesAtOnceAndTheScreenFadesAfterTwoSecondsOfRealTime()
     {
         var screen = game.Find<LoadingGraphics>();
         Clock.Scale = 0;
@@ -28,7 +28,7 @@ public sealed class GameLoadingTests : IDisposable
     }
 
     [Fact]
-    public void Tasks_run_one_at_a_time_whatever_their_results()
+    public void TasksRunOneAtATimeWhateverTheirResults()
     {
         var (slow, late) = (new Work(_ => { }), new Work(task => task.CompleteTask(CompleteStatus.Completed)));
         var failing = new Work(_ =>
@@ -58,7 +58,7 @@ public sealed class GameLoadingTests : IDisposable
     [Theory]
     [InlineData(1, 0)]
     [InlineData(13, 1)]
-    public void In_manual_mode_the_screen_waits_for_the_game_and_reminds_a_forgetful_one(float readyAfter, int errors)
+    public void InManualModeTheScreenWaitsForTheGameAndRemindsAForgetfulOne(float readyAfter, int errors)
     {
         GameLoading.EnableManualControlMode();
         GameLoading.MarkAsReadyToHide();
@@ -74,7 +74,7 @@ public sealed class GameLoadingTests : IDisposable
     }
 
     [Fact]
-    public void The_sequence_ends_when_another_load_overtakes_it_and_when_there_is_no_next_scene()
+    public void TheSequenceEndsWhenAnotherLoadOvertakesItAndWhenThereIsNoNextScene()
     {
         GameLoading.LoadGameScene();
         Scenes.Load("Next");

@@ -5,7 +5,7 @@ public class StartupTests
     readonly List<string> started = [];
 
     [Fact]
-    public void Modules_start_once_in_the_order_of_the_list_and_outlive_the_scene()
+    public void ModulesStartOnceInTheOrderOfTheListAndOutliveTheScene()
     {
         using var game = TestGame.StartScene(() => AddInitializer(Noting("a"), null, Noting("b")));
         var carrier = Initializer.Transform;
@@ -19,7 +19,7 @@ public class StartupTests
     }
 
     [Fact]
-    public void A_module_that_fails_is_reported_and_stops_those_after_it()
+    public void AModuleThatFailsIsReportedAndStopsThoseAfterIt()
     {
         using var game = TestGame.StartScene();
         game.ExpectsExceptions = true;
@@ -31,7 +31,7 @@ public class StartupTests
     }
 
     [Fact]
-    public void The_overlay_is_put_up_only_from_a_template_that_is_one()
+    public void TheOverlayIsPutUpOnlyFromATemplateThatIsOne()
     {
         using var game = TestGame.StartScene(() => AddInitializer(
             new TweenInitModule(),
@@ -44,7 +44,7 @@ public class StartupTests
     }
 
     [Fact]
-    public void Buttons_are_out_of_reach_while_the_event_system_is_off()
+    public void ButtonsAreOutOfReachWhileTheEventSystemIsOff()
     {
         using var game = TestGame.StartScene();
         var input = AddInitializer().EventSystem;
@@ -63,7 +63,7 @@ public class StartupTests
     [InlineData(true, 0u, 1u, 90)]
     [InlineData(true, 144u, 0u, 90)]
     [InlineData(false, 144u, 1u, 90)]
-    public void The_frame_rate_may_follow_the_display(bool automatic, uint numerator, uint denominator, int expected)
+    public void TheFrameRateMayFollowTheDisplay(bool automatic, uint numerator, uint denominator, int expected)
     {
         var settings = new ScreenSettings
         {

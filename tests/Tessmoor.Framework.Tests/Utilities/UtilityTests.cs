@@ -8,11 +8,11 @@ public class UtilityTests
     [InlineData(90.5f, "{hh}:{m}:{s}", "1:30:30")]
     [InlineData(1500, "{hh}hrs {h} {mm}", "25hrs 1 1500")]
     [InlineData(0.7f, "{ss}", "42")]
-    public void Durations_fill_in_totals_and_parts(float minutes, string rule, string expected) =>
+    public void DurationsFillInTotalsAndParts(float minutes, string rule, string expected) =>
         Assert.Equal(expected, TimeUtils.GetFormatedTime(minutes, rule));
 
     [Fact]
-    public void A_shuffle_gives_every_order_about_as_often()
+    public void AShuffleGivesEveryOrderAboutAsOften()
     {
         Rng.Seed(1);
         var orders = Enumerable.Range(0, 6000).CountBy(_ =>
@@ -27,7 +27,7 @@ public class UtilityTests
     }
 
     [Fact]
-    public void A_curve_ends_at_its_last_point()
+    public void ACurveEndsAtItsLastPoint()
     {
         Vector3 At(float t) => Bezier.EvaluateCubic(Vector3.Zero, new(0, 4, 0), new(4, 4, 0), new(4, 0, 0), t);
 
@@ -35,7 +35,7 @@ public class UtilityTests
     }
 
     [Fact]
-    public void Texts_and_enumerations_convert()
+    public void TextsAndEnumerationsConvert()
     {
         Assert.Equal([Level.Low, Level.Middle, Level.High], EnumUtils.GetEnumArray<Level>());
         Assert.Equal(
@@ -47,7 +47,7 @@ public class UtilityTests
     }
 
     [Fact]
-    public void A_scroll_view_moves_no_further_than_it_must_to_show_a_row()
+    public void AScrollViewMovesNoFurtherThanItMustToShowARow()
     {
         using var game = TestGame.StartScene();
         var view = new RectNode("Canvas").AsScreenCanvas().AddRect("List").Sized(500, 300).AsScrollView();

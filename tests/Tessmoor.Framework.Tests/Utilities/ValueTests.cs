@@ -5,7 +5,7 @@ namespace Tessmoor.Framework.Tests;
 public class ValueTests
 {
     [Fact]
-    public void Ranges_clamp_round_and_print()
+    public void RangesClampRoundAndPrint()
     {
         Assert.Equal([1, 2, 3], new[] { -1, 0.5f, 2 }.Select(new DuoFloat(1, 3).Lerp));
         Assert.Equal((2, 2), (new DuoInt(0, 3).Lerp(0.5f), new DuoInt(0, 5).Lerp(0.5f)));
@@ -20,7 +20,7 @@ public class ValueTests
     }
 
     [Fact]
-    public void A_zero_in_a_divisor_is_refused()
+    public void AZeroInADivisorIsRefused()
     {
         Func<object>[] divisions =
         [
@@ -34,7 +34,7 @@ public class ValueTests
     }
 
     [Fact]
-    public void Draws_reach_exactly_what_they_may()
+    public void DrawsReachExactlyWhatTheyMay()
     {
         using var game = TestGame.StartScene();
         static IEnumerable<int> Outcomes(Func<int> draw) => Enumerable.Range(0, 200).Select(_ => draw()).Distinct().Order();
@@ -51,11 +51,11 @@ public class ValueTests
     [InlineData("""{"enabled":true,"value":60}""", 60)]
     [InlineData("""{"enabled":true,"newValue":60}""", 60)]
     [InlineData("""{"enabled":false,"value":60}""", -1)]
-    public void A_toggle_read_from_data_overrides_only_while_enabled(string json, int expected) =>
+    public void AToggleReadFromDataOverridesOnlyWhileEnabled(string json, int expected) =>
         Assert.Equal(expected, JsonSerializer.Deserialize<IntToggle>(json, JsonSerializerOptions.Web)!.Handle(-1));
 
     [Fact]
-    public void A_scene_reference_is_stored_by_name_and_is_empty_without_a_scene()
+    public void ASceneReferenceIsStoredByNameAndIsEmptyWithoutAScene()
     {
         Assert.Equal("""{"path":"a/b","name":"Game"}""", FieldJson.Write(new SceneObject(new Scene("Game", () => { }), "a/b")));
         Assert.Equal("""{"path":"","name":""}""", FieldJson.Write(new SceneObject(null, "a/b")));
