@@ -42,6 +42,22 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void A_pause_begins_and_ends_without_a_click()
+    {
+        Play(new SoundSource { Loops = true });
+        var output = Mix(0.05f).ToList();
+
+        foreach (var isPaused in new[] { true, false })
+        {
+            Mixer.IsPaused = isPaused;
+            output.AddRange(Mix(0.05f));
+            Assert.Equal(isPaused ? 0 : 0.5f, output[^1], 0.001f);
+        }
+
+        Assert.InRange(output.Zip(output.Skip(2), (a, b) => MathF.Abs(a - b)).Max(), 0, 0.01f);
+    }
+
+    [Fact]
     public void A_pile_of_sounds_does_not_clip()
     {
         for (var i = 0; i < 8; i++)

@@ -16,6 +16,7 @@ public static class Mixer
     static readonly List<Voice> voices = [];
     static readonly Dictionary<string, float> decibels = [];
     static volatile bool isPaused;
+    static PauseBridge pauseBridge = new();
 
     /// <summary>Holds every sound where it is.</summary>
     public static bool IsPaused
@@ -33,16 +34,17 @@ public static class Mixer
     public static void Mix(Span<float> output)
     {
         output.Clear();
-        if (isPaused)
-            return;
-
+        var frames = MemoryMarshal.Cast<float, Vector2>(output);
+        var isSilent = isPaused;
         lock (gate)
         {
-            for (var i = voices.Count - 1; i >= 0; i--)
+            for (var i = voices.Count - 1; i >= 0 && !isSilent; i--)
             {
-                if (!voices[i].AddTo(MemoryMarshal.Cast<float, Vector2>(output)))
+                if (!voices[i].AddTo(frames))
                     voices.RemoveAt(i);
             }
+
+            pauseBridge.Smooth(frames, isSilent);
         }
 
         foreach (ref var sample in output)
@@ -87,7 +89,10 @@ public static class Mixer
     internal static void Reset()
     {
         lock (gate)
+        {
             voices.Clear();
+            pauseBridge = new PauseBridge();
+        }
         decibels.Clear();
         isPaused = false;
     }
