@@ -12,10 +12,14 @@ public sealed partial class MapBehavior
     const float SlowestFling = 0.001f;
     const float OneSecondFling = 0.1f;
 
+    /// <summary>A pointer that moved this recently, in seconds, still counts as moving when it lets go.</summary>
+    const float FlingMemory = 0.07f;
+
     bool isShown;
     bool isMouseDown;
     bool isPopupOpened;
     float mousePrevFramePosY;
+    (float Distance, float Time) latestMove;
     TweenCase? rubberCase;
 
     /// <summary>The chunk on which the levels end, if it is loaded.</summary>
@@ -31,22 +35,39 @@ public sealed partial class MapBehavior
             return;
 
         var pointerY = InputController.MousePosition.Y / Screen.Height;
-        var movement = pointerY - mousePrevFramePosY;
-        mousePrevFramePosY = pointerY;
-
         if (click.WasPressed)
         {
-            isMouseDown = true;
+            (isMouseDown, mousePrevFramePosY, latestMove) = (true, pointerY, default);
             rubberCase.KillActive();
         }
         else if (isMouseDown && !click.IsHeld)
         {
-            Release(movement);
+            Release(FlingSpeed(pointerY));
         }
         else if (isMouseDown)
         {
-            ScrollMap(movement);
+            Follow(pointerY);
         }
+    }
+
+    void Follow(float pointerY)
+    {
+        var mouseMoveDeltaY = pointerY - mousePrevFramePosY;
+        mousePrevFramePosY = pointerY;
+        if (mouseMoveDeltaY != 0)
+            latestMove = (mouseMoveDeltaY, Clock.RealTime);
+        ScrollMap(mouseMoveDeltaY);
+    }
+
+    /// <summary>
+    /// The pointer's way since the last frame. A mouse lets go between two reports of its place, so that this frame may
+    /// hold only a part of a step, or none: then the whole step just before it counts.
+    /// </summary>
+    float FlingSpeed(float mouseReleasePosY)
+    {
+        var step = mouseReleasePosY - mousePrevFramePosY;
+        var isCutShort = step * latestMove.Distance >= 0 && MathF.Abs(step) < MathF.Abs(latestMove.Distance);
+        return isCutShort && Clock.RealTime - latestMove.Time <= FlingMemory ? latestMove.Distance : step;
     }
 
     void SetScroll(bool isOn)
@@ -75,10 +96,10 @@ public sealed partial class MapBehavior
             ContinuousScroll(lastMovement);
     }
 
-    void ScrollMap(float movement)
+    void ScrollMap(float mouseMoveDeltaY)
     {
         // A mouse can leap further outside the window, which would leave no chunk to build on.
-        movement = Math.Clamp(movement, -1, 1);
+        var movement = Math.Clamp(mouseMoveDeltaY, -1, 1);
         var position = LowestLoadedChunk.Position + movement;
 
         var bottom = Data.FirstChunkMaxLevelVerticalOffset;
@@ -103,9 +124,9 @@ public sealed partial class MapBehavior
 
     void Glide(float movement)
     {
-        var (chunk, before) = (LowestLoadedChunk, LowestLoadedChunk.Position);
+        var (chunk, currentLowestChunkPosY) = (LowestLoadedChunk, LowestLoadedChunk.Position);
         ScrollMap(movement);
-        if (MathF.Abs(chunk.Position - before) > 1e-6f)
+        if (MathF.Abs(chunk.Position - currentLowestChunkPosY) > 1e-6f)
             return;
 
         rubberCase.KillActive();

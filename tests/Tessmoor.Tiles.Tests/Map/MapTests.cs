@@ -33,14 +33,14 @@ public class MapTests
 
         // A drag that begins and ends on a level follows the finger and starts nothing.
         var grip = TestGame.ScreenPointOf(LevelButton(20).Node);
-        game.Drag(grip, grip + new Vector2(0, 480));
+        Slide(game, grip, grip + new Vector2(0, 480));
         Assert.Equal(0.65f, HeightOf(LevelButton(20)), Tolerance);
         game.Tap(LevelButton(21));
         Assert.False(GameController.IsGameActive);
 
-        game.Drag(low, high);
-        game.Drag(low, high);
-        game.Drag(low, high);
+        Slide(game, low, high);
+        Slide(game, low, high);
+        Slide(game, low, high);
         game.Click("7");
         game.WaitForBoard();
         Assert.Equal(6, LevelController.LoadedLevelIndex);
@@ -72,6 +72,27 @@ public class MapTests
         game.Run(1);
         game.MoveTo(low);
         Assert.Equal(0.2f, map.LowestLoadedChunk.Position, Tolerance);
+    }
+
+    [Theory]
+    [InlineData(0, 80, true)]
+    [InlineData(0, 10, true)]
+    [InlineData(0, 0, true)]
+    [InlineData(2, 0, true)]
+    [InlineData(8, 0, false)]
+    public void AFlingGoesEquallyFarWhereverTheReleaseFallsButNotAfterARest(int stillFrames, float lastPixels, bool glides)
+    {
+        using var game = OpenMap(level: 20);
+        game.Press(high);
+        Pointer.ReportMove(high - new Vector2(0, 80));
+        game.Step(1 + stillFrames);
+        var before = HeightOf(LevelButton(20));
+
+        Pointer.ReportMove(high - new Vector2(0, 80 + lastPixels));
+        game.Release();
+        game.Run(1);
+
+        Assert.Equal(glides ? 0.36f : 0, before - HeightOf(LevelButton(20)), 0.02f);
     }
 
     [Theory]
@@ -166,6 +187,15 @@ public class MapTests
     static MapLevelBehavior LevelButton(int number) => ShownLevels().Single(each => each.LevelNumber.Text == $"{number}");
 
     static float HeightOf(Component button) => TestGame.ScreenPointOf(button.Node).Y / Screen.Height;
+
+    /// <summary>Comes to rest before it lets go.</summary>
+    static void Slide(TestGame game, Vector2 from, Vector2 to)
+    {
+        game.Press(from);
+        game.MoveTo(to);
+        game.Run(0.2f);
+        game.Release();
+    }
 
     /// <summary>Lets go while the finger still moves, by so many pixels in a frame.</summary>
     static void Fling(TestGame game, float speed)
