@@ -19,48 +19,56 @@ public sealed partial class FirstLevelTutorial
     {
         pendingCase.KillActive();
         progress = step;
-        gameUI.SetTutorialText(StepTexts[step].Title, StepTexts[step].Message);
 
         switch (step)
         {
             case STEP_1_PICK_APPLES:
-                Load(FirstLevel, animateDock: true, OfferApples);
+                gameUI.SetTutorialText(FirstStepTitle, FirstStepMessage);
+                Load(FirstLevelData, FirstPreloadedLevelData, animateDock: true, OfferApples);
                 break;
             case STEP_2_PICK_CHEESE:
+                gameUI.SetTutorialText(SecondStepTitle, SecondStepMessage);
                 Unblock(cheeseTiles);
                 ActivateTilePointer(cheeseTiles[0]);
                 break;
             case STEP_3_DEPTH:
-                Load(PyramidLevel, animateDock: false, OfferPyramidTop);
+                gameUI.SetTutorialText(ThirdStepTitle, ThirdStepMessage);
+                Load(ThirdLevelData, ThirdPreloadedLevelData, animateDock: false, OfferPyramidTop);
                 break;
             case STEP_4_PRE_HINT_DELAY:
+                gameUI.SetTutorialText(FourthStepTitle, FourthStepMessage);
                 // Taps stay off until the shuffle has played.
                 RaycastController.Disable();
                 pendingCase = Tween.DelayedCall(PreHintDelay, () => EnableStep(STEP_5_HINT));
                 break;
             case STEP_5_HINT:
+                gameUI.SetTutorialText(FifthStepTitle, FifthStepMessage);
                 BeginLesson(PUType.Hint, frameOffset: 1);
                 break;
             case STEP_6_SHUFFLE:
+                gameUI.SetTutorialText(SixthStepTitle, SixthStepMessage);
                 EndLesson(PUType.Hint);
                 BeginLesson(PUType.Shuffle, frameOffset: 2);
                 break;
             case STEP_7_PICK_ELEMENT:
+                gameUI.SetTutorialText(SeventhStepTitle, SeventhStepMessage);
                 EndLesson(PUType.Shuffle);
                 OfferTileToUndo();
                 break;
             case STEP_8_UNDO:
+                gameUI.SetTutorialText(EighthStepTitle, EighthStepMessage);
                 BeginLesson(PUType.Undo, frameOffset: 1);
                 break;
             case STEP_9_FINISH:
+                gameUI.SetTutorialText(NinthStepTitle, NinthStepMessage);
                 EndLesson(PUType.Undo);
                 Unblock(undoClickableTiles);
                 break;
         }
     }
 
-    void Load(TutorialLevel level, bool animateDock, SimpleCallback onLoaded) =>
-        GameController.LoadCustomLevel(level.LevelData, level.PreloadedLevelData, BackgroundData, animateDock, onLoaded);
+    void Load(LevelData level, PreloadedLevelData tiles, bool animateDock, SimpleCallback onLoaded) =>
+        GameController.LoadCustomLevel(level, tiles, BackgroundData, animateDock, onLoaded);
 
     void OfferApples()
     {

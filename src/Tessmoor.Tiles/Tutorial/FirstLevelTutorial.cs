@@ -2,7 +2,7 @@ namespace Tessmoor;
 
 /// <summary>
 /// Teaches triples, layers and the power-ups on two hand-made levels. Each step leaves only its own move possible.
-/// This file holds the start, the end and what leads from step to step; <c>FirstLevelTutorial.Steps.cs</c> holds the steps.
+/// This file holds the start, the end and what leads from step to step; the files beside it hold the steps and their texts.
 /// </summary>
 public sealed partial class FirstLevelTutorial : BaseTutorial
 {
@@ -27,31 +27,17 @@ public sealed partial class FirstLevelTutorial : BaseTutorial
     TweenCase? pendingCase;
 
     /// <summary>Three apples over three cheeses, on layer 1.</summary>
-    public required TutorialLevel FirstLevel { get; init; }
+    public required LevelData FirstLevelData { get; init; }
+    public required PreloadedLevelData FirstPreloadedLevelData { get; init; }
 
     /// <summary>A pyramid with its top at (1, 1). It lacks one tile of the first kind, which is put into the dock.</summary>
-    public required TutorialLevel PyramidLevel { get; init; }
+    public required LevelData ThirdLevelData { get; init; }
+    public required PreloadedLevelData ThirdPreloadedLevelData { get; init; }
 
     /// <summary>By default, the backdrop of the level reached.</summary>
     public BackgroundData? BackgroundData { get; init; }
 
     public required Color TileDisableColor { get; init; }
-
-    /// <summary>One for each step.</summary>
-    public IReadOnlyList<(string Title, string Message)> StepTexts { get; init; } =
-    [
-        ("Welcome", "Clear the game field"),
-        ("Great", "Let's merge 3 other tiles"),
-        ("Unlock tile", "On the lower layer"),
-        ("Great", ""),
-        ("Use a hint", "If you get stuck"),
-        ("Shuffle", "If it's impossible to make more moves"),
-        ("Great!", "Let's finish the level!"),
-        ("Undo", "If you did the wrong move"),
-        ("Great!", "Complete the level to continue"),
-    ];
-
-    public string FinishTitle { get; init; } = "Good job!";
 
     public override bool IsActive => isActive;
     public override bool IsFinished => saveData.IsFinished;

@@ -21,16 +21,21 @@ static class TutorialLayout
 
     public static void Build(Node scripts)
     {
+        var rows = TutorialLevel.FromPictures([".."], ["000", "111"]);
+
+        // Only the top tile is free, and the hint that follows it takes the last apple. That leaves three kinds,
+        // which can take up six slots at most: however the shuffle falls, the dock cannot fill.
+        var pyramid = TutorialLevel.FromPictures(["...", ".0.", "..."], ["23", "42"], ["320", "242", "423"]);
+
         scripts.Add(new TutorialController { TutorialCanvasController = BuildCanvas() });
         new Node("First Level Tutorial").Add(new FirstLevelTutorial
         {
             TutorialID = TutorialID.FirstLevel,
             TileDisableColor = new Color(0.55f, 0.55f, 0.6f),
-            FirstLevel = TutorialLevel.FromPictures([".."], ["000", "111"]),
-
-            // Only the top tile is free, and the hint that follows it takes the last apple. That leaves three kinds,
-            // which can take up six slots at most: however the shuffle falls, the dock cannot fill.
-            PyramidLevel = TutorialLevel.FromPictures(["...", ".0.", "..."], ["23", "42"], ["320", "242", "423"]),
+            FirstLevelData = rows.LevelData,
+            FirstPreloadedLevelData = rows.PreloadedLevelData,
+            ThirdLevelData = pyramid.LevelData,
+            ThirdPreloadedLevelData = pyramid.PreloadedLevelData,
         });
     }
 

@@ -1,7 +1,7 @@
 namespace Tessmoor;
 
 /// <summary>A hand-made level: its shape, and the kind of every tile.</summary>
-public sealed record TutorialLevel(LevelData LevelData, PreloadedLevelData PreloadedLevelData)
+sealed record TutorialLevel(LevelData LevelData, PreloadedLevelData PreloadedLevelData)
 {
     /// <summary>Reads layers, the top one first, as they are seen on the screen: a digit is a kind's id, a dot no tile.</summary>
     public static TutorialLevel FromPictures(params string[][] layers)
