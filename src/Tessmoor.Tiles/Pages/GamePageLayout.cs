@@ -10,12 +10,13 @@ static class GamePageLayout
         var page = canvas.AddPage("Game");
         var safeArea = page.AddSafeArea();
         var exit = safeArea.AddIconButton(Icons.Back, ButtonStyles.Neutral).At(Anchor.TopLeft, 90, PageLayout.TopBar);
-        var devOverlay = safeArea.AddRow(height: 100, spacing: 12).At(Anchor.Top, 0, -330);
+        var devOverlay = safeArea.AddRect("Development").At(Anchor.Top, 0, -330);
 
         var tutorial = page.AddSafeArea().Hidden();
         var bubble = tutorial.AddBubble("", width: 940, hasTail: false).At(Anchor.Top, 0, -190);
         bubble.Box.Pivot = Anchor.Top;
-        var title = bubble.Node.AddLabel("", TextStyles.Reward with { Size = 70 }).Sized(840, 80);
+        var title = bubble.Node.AddLabel("", TextStyles.Heading with { Size = 84, Color = Palette.DeepBlue }).Sized(840, 96);
+        bubble.Label.Style = TextStyles.Body with { Size = 60 };
         title.Node.SiblingIndex = 0;
 
         var game = page.Add(new UIGame
@@ -35,7 +36,7 @@ static class GamePageLayout
             TutorialSkipButton = tutorial.AddButton("Skip", ButtonStyles.Neutral, Icons.Skip, 270, 120)
                 .At(Anchor.TopLeft, 160, PageLayout.TopBar),
         });
-        FillDevOverlay(devOverlay, game);
+        DevOverlayLayout.Fill(devOverlay, game);
         return game;
     }
 
@@ -65,16 +66,5 @@ static class GamePageLayout
             ConfirmButton = answers.AddButton("Leave", ButtonStyles.Danger, width: 360),
             CloseBigButton = answers.AddButton("Stay", ButtonStyles.Primary, width: 360),
         });
-    }
-
-    static void FillDevOverlay(RectNode overlay, UIGame game)
-    {
-        (Sprite Icon, Action Run)[] commands =
-        [
-            (Icons.Back, game.PrevLevelDev), (Icons.Replay, game.ReloadDev), (Icons.Next, game.NextLevelDev),
-            (Icons.Check, game.CompleteDev), (Icons.Close, game.HideDev),
-        ];
-        foreach (var (icon, run) in commands)
-            overlay.AddIconButton(icon, ButtonStyles.RoundReward, 100).Clicked += run;
     }
 }

@@ -1,3 +1,5 @@
+using Tessmoor.Store;
+
 namespace Tessmoor.Tiles.Tests;
 
 public sealed class GamePageTests
@@ -102,14 +104,36 @@ public sealed class GamePageTests
     }
 
     [Fact]
+    public void TheShopButtonWaitsOffTheScreenAndFinishesASlideThatItHasBegun()
+    {
+        using var game = TestGame.Start().OpenTileGame();
+        var shop = game.QuitLevel().IapStoreButton;
+        Assert.True(TestGame.ScreenPointOf(shop.Rect).X - shop.Rect.Size.X / 2 > Screen.Width);
+
+        shop.Show();
+        game.Run(0.1f);
+        var onTheWay = shop.Rect.AnchoredPosition.X;
+        shop.Hide(immediately: true);
+        game.Run(1);
+        Assert.InRange(onTheWay, shop.Rect.AnchoredPosition.X + 1, UIMainMenu.STORE_AD_RIGHT_OFFSET_X - 1);
+
+        game.Click(shop.Button);
+        game.Click(game.WaitForPage<UIStore>().CloseButton);
+        Assert.Equal(UIMainMenu.STORE_AD_RIGHT_OFFSET_X, shop.Rect.AnchoredPosition.X);
+    }
+
+    [Fact]
     public void TheDevelopmentControlsAreHiddenButWork()
     {
         using var game = TestGame.Start().OpenTileGame();
         var page = game.Find<UIGame>();
         Assert.False(page.DevOverlay.IsActive);
 
-        page.OnLevelInputUpdatedDev("4");
-        page.OnLevelInputUpdatedDev("four");
+        page.DevOverlay.SetActive(true);
+        game.Click("4");
+        game.SavePicture("tiles/pages/development");
+        game.Click("icons/play");
+        game.Click("icons/play");
         page.PrevLevelDev();
         Assert.Contains("LEVEL 3", game.ShownTexts);
 
