@@ -6,6 +6,8 @@ public static class ButtonFeedback
     public static void Play()
     {
         Haptic.Play(Haptic.HAPTIC_LIGHT);
-        AudioController.PlaySound(AudioController.AudioClips.ButtonSound);
+        PlaySound();
     }
+
+    public static void PlaySound() => AudioController.PlaySound(AudioController.AudioClips.ButtonSound);
 }

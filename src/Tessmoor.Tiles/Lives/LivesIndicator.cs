@@ -6,7 +6,7 @@ public sealed class LivesIndicator : Component
     const float FadeTime = 0.3f;
 
     TweenCase? canvasGroupTweenCase;
-    bool addButtonEnabled;
+    bool addButonEnabled;
 
     public required Label LivesCountText { get; init; }
     public required Image InfinityImage { get; init; }
@@ -20,6 +20,7 @@ public sealed class LivesIndicator : Component
     public required CachedRectTransform FullTransformData { get; init; }
 
     CanvasGroup CanvasGroup => field ??= Node.Get<CanvasGroup>() ?? Node.Add(new CanvasGroup());
+    RectNode DurationRectTransform => DurationText.RectNode;
 
     public void Show()
     {
@@ -34,7 +35,7 @@ public sealed class LivesIndicator : Component
     // Not on creation, when the interface controller may not know its pages yet.
     protected override void OnStart()
     {
-        addButtonEnabled = AddButton is not null && UIAddLivesPanel.Exists();
+        addButonEnabled = AddButton is not null && UIAddLivesPanel.Exists();
         OnStatusChanged(LivesSystem.Status);
     }
 
@@ -48,7 +49,7 @@ public sealed class LivesIndicator : Component
 
     static void OnAddButtonClicked()
     {
-        ButtonFeedback.Play();
+        ButtonFeedback.PlaySound();
         UIAddLivesPanel.Show();
     }
 
@@ -64,9 +65,9 @@ public sealed class LivesIndicator : Component
             _ => LivesSystem.TEXT_FULL,
         };
 
-        var offersLife = addButtonEnabled && status is { InfiniteMode: false, NewLifeTimerEnabled: true };
+        var offersLife = addButonEnabled && status is { InfiniteMode: false, NewLifeTimerEnabled: true };
         AddButton?.Node.SetActive(offersLife);
-        (offersLife ? DefaultTransformData : FullTransformData).Apply(DurationText.RectNode);
+        (offersLife ? DefaultTransformData : FullTransformData).Apply(DurationRectTransform);
     }
 
     void FadeTo(float alpha)

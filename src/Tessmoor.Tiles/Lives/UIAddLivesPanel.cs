@@ -75,14 +75,14 @@ public sealed class UIAddLivesPanel : UIPage, IPopupWindow
 
     public void OnCloseButtonClicked()
     {
-        ButtonFeedback.Play();
+        ButtonFeedback.PlaySound();
         UIController.HidePage<UIAddLivesPanel>();
         panelClosed?.Invoke(false);
     }
 
     public void OnButtonClick()
     {
-        ButtonFeedback.Play();
+        ButtonFeedback.PlaySound();
         AdsController.Instance?.ShowRewardAd(OnVideoWatched);
     }
 

@@ -29,7 +29,7 @@ public abstract class MapLevelAbstractBehavior : Component
 
     protected virtual void OnButtonClicked()
     {
-        AudioController.PlaySound(AudioController.AudioClips.ButtonSound);
+        ButtonFeedback.PlaySound();
         OnLevelClicked?.Invoke(LevelId);
     }
 

@@ -13,7 +13,7 @@ static class MainMenuLayout
         var safeArea = page.AddSafeArea();
 
         var home = safeArea.AddIconButton(Icons.Home, ButtonStyles.Neutral).At(Anchor.TopLeft, 90, PageLayout.TopBar);
-        home.Clicked += ButtonFeedback.Play + goHome;
+        home.Clicked += ButtonFeedback.PlaySound + goHome;
         var lives = safeArea.AddLivesIndicator().At(Anchor.Top, -184, PageLayout.TopBar);
         var coins = safeArea.AddCurrencyPanel(hasPlus: true).At(Anchor.Top, 186, PageLayout.TopBar);
         safeArea.AddSettingsButton().At(Anchor.TopRight, -90, PageLayout.TopBar);

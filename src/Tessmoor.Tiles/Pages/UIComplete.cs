@@ -89,7 +89,7 @@ public sealed class UIComplete : UIPage
 
     public void MultiplyRewardButton()
     {
-        ButtonFeedback.Play();
+        ButtonFeedback.PlaySound();
         MultiplyReward.Interactable = false;
         AllowLeaving(false);
         AdsManager.ShowRewardBasedVideo(OnVideoEnded);
@@ -105,13 +105,13 @@ public sealed class UIComplete : UIPage
             return;
         }
 
-        ButtonFeedback.Play();
+        ButtonFeedback.PlaySound();
         UIController.HidePage<UIComplete>(() => GameController.LoadNextLevel());
     }
 
     public void HomeButton()
     {
-        ButtonFeedback.Play();
+        ButtonFeedback.PlaySound();
         UIController.HidePage<UIComplete>(GameController.ReturnToMenu);
         LivesSystem.UnlockLife(decrease: false);
     }

@@ -64,7 +64,7 @@ public sealed partial class UIGame : UIPage
             ExitPopUpConfirmExitButton();
         else
             ExitPopUp.Show();
-        ButtonFeedback.Play();
+        ButtonFeedback.PlaySound();
     }
 
     public void ExitPopUpConfirmExitButton()
@@ -93,7 +93,7 @@ public sealed partial class UIGame : UIPage
     public void OnTutorialSkipButtonClicked()
     {
         (TutorialController.GetTutorial(TutorialID.FirstLevel) as FirstLevelTutorial)?.OnSkipButtonClicked();
-        ButtonFeedback.Play();
+        ButtonFeedback.PlaySound();
     }
 
     protected override void OnEnable()

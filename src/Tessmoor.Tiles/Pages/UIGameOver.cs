@@ -54,13 +54,13 @@ public sealed class UIGameOver : UIPage
 
     public void ReviveButton()
     {
-        ButtonFeedback.Play();
+        ButtonFeedback.PlaySound();
         AdsManager.ShowRewardBasedVideo(ReviveCallback);
     }
 
     public void ReplayButton()
     {
-        ButtonFeedback.Play();
+        ButtonFeedback.PlaySound();
         if (!LivesSystem.CanStartLevel)
         {
             UIAddLivesPanel.Show();
@@ -74,7 +74,7 @@ public sealed class UIGameOver : UIPage
 
     public void MenuButton()
     {
-        ButtonFeedback.Play();
+        ButtonFeedback.PlaySound();
         UIController.HidePage<UIGameOver>(GameController.ReturnToMenu);
     }
 

@@ -37,7 +37,7 @@ public sealed class UILevelQuitPopUp : Component, IPopupWindow
 
     void Answer(SimpleCallback? listeners)
     {
-        ButtonFeedback.Play();
+        ButtonFeedback.PlaySound();
         listeners?.Invoke();
         Hide();
     }

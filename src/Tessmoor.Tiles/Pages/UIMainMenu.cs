@@ -8,8 +8,8 @@ public sealed class UIMainMenu : UIPage
 {
     public const float STORE_AD_RIGHT_OFFSET_X = 300;
 
-    /// <summary>The play button's growing, pulsing or shrinking.</summary>
-    TweenCase? tapToPlayCase;
+    /// <summary>The play button's pulse, or the growing or shrinking that takes its place.</summary>
+    TweenCase? tapToPlayPingPong;
 
     public required RectNode SafeAreaRectTransform { get; init; }
 
@@ -59,9 +59,9 @@ public sealed class UIMainMenu : UIPage
 
     public void ShowTapToPlay(bool immediately = false)
     {
-        tapToPlayCase.KillActive();
+        tapToPlayPingPong.KillActive();
         TapToPlayRect.LocalScale = immediately ? Vector3.One : Vector3.Zero;
-        tapToPlayCase = immediately
+        tapToPlayPingPong = immediately
             ? TapToPlayRect.PulseOnce()
             : TapToPlayRect.DOPushScale(1.2f, 1, 0.35f, 0.2f, Ease.Type.CubicOut, Ease.Type.CubicIn)
                 .OnComplete(() => ShowTapToPlay(immediately: true));
@@ -69,11 +69,11 @@ public sealed class UIMainMenu : UIPage
 
     public void HideTapToPlayButton(bool immediately = false)
     {
-        tapToPlayCase.KillActive();
+        tapToPlayPingPong.KillActive();
         if (immediately)
             TapToPlayRect.LocalScale = Vector3.Zero;
         else
-            tapToPlayCase = TapToPlayRect.DOScale(0, 0.3f).SetEasing(Ease.Type.CubicIn);
+            tapToPlayPingPong = TapToPlayRect.DOScale(0, 0.3f).SetEasing(Ease.Type.CubicIn);
     }
 
     /// <summary>Plays the furthest level reached.</summary>
@@ -81,7 +81,7 @@ public sealed class UIMainMenu : UIPage
 
     public void OnLevelOnMapSelected(int levelId)
     {
-        ButtonFeedback.Play();
+        ButtonFeedback.PlaySound();
         OnPlayTriggered(levelId);
     }
 
@@ -95,13 +95,13 @@ public sealed class UIMainMenu : UIPage
         UIController.ShowPage<UIStore>();
         UIController.PageClosed += OnPageClosed;
         MapBehavior.DisableScroll();
-        ButtonFeedback.Play();
+        ButtonFeedback.PlaySound();
     }
 
     public void AddCoinsButton()
     {
         StoreButton();
-        ButtonFeedback.Play();
+        ButtonFeedback.PlaySound();
     }
 
     protected override void OnDestroy()

@@ -15,8 +15,6 @@ public abstract class SettingsButtonBase : Component
 
     public virtual void Deselect() => IsSelected = false;
 
-    protected static void PlayButtonSound() => AudioController.PlaySound(AudioController.AudioClips.ButtonSound);
-
     protected sealed override void OnCreate()
     {
         Button.Clicked += OnClick;

@@ -8,7 +8,7 @@ public class SettingsLinkButton : SettingsButtonBase
     public override void OnClick()
     {
         App.OpenLink(Url);
-        PlayButtonSound();
+        ButtonFeedback.PlaySound();
     }
 }
 

@@ -8,7 +8,7 @@ public sealed class SettingsPanelButton : Component
     public void OnClick()
     {
         UIController.ShowPage<UISettings>();
-        AudioController.PlaySound(AudioController.AudioClips.ButtonSound);
+        ButtonFeedback.PlaySound();
     }
 
     protected override void OnCreate() => Button.Clicked += OnClick;

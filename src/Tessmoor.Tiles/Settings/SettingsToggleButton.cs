@@ -19,7 +19,7 @@ public abstract class SettingsToggleButton : SettingsButtonBase
     public override void OnClick()
     {
         IsActive = !IsActive;
-        PlayButtonSound();
+        ButtonFeedback.PlaySound();
     }
 
     public override void Select()

@@ -56,7 +56,7 @@ public sealed class UISettings : UIPage, IPopupWindow
 
     public void OnCloseButtonClicked()
     {
-        AudioController.PlaySound(AudioController.AudioClips.ButtonSound);
+        ButtonFeedback.PlaySound();
         UIController.HidePage<UISettings>();
     }
 
