@@ -42,7 +42,7 @@ static class PracticePuzzle
 
         protected override void OnPickUp() => Lift(order: 5);
 
-        protected override Collider? FindTarget() => Collider.FirstOverlap(slots);
+        public override IReadOnlyList<Collider?> Destinations => slots;
 
         protected override void OnMiss() => LeaveLying(order: 0);
 

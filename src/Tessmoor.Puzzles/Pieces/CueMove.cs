@@ -23,6 +23,16 @@ public readonly struct CueMove
 
     public static CueMove Drag(Node piece, Node target) => new(Kind.Drag, MiddleOf(piece), MiddleOf(target));
 
+    /// <summary>Carries the first of some pieces that can be picked up and has somewhere to go.</summary>
+    public static CueMove? Place(params IEnumerable<DragPiece> pieces) =>
+        pieces.FirstOrDefault(piece => piece is { AcceptsPress: true, Collider.IsRunning: true, NextStop: not null }) is { } next
+            ? Drag(next.Node, next.NextStop!.Node)
+            : null;
+
+    /// <summary>Taps the first of some pieces that would answer.</summary>
+    public static CueMove? TapFirst(params IEnumerable<TapPiece> pieces) =>
+        pieces.FirstOrDefault(piece => piece.IsOnOffer) is { } next ? Tap(next.Node) : null;
+
     /// <summary>Takes a tool to where most is left to do on its surface, and rubs there.</summary>
     public static CueMove Rub(ScratchBrush brush) => Rub(brush.Node, brush.Surface.MostLeft(brush.Mode));
 

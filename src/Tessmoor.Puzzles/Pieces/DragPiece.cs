@@ -12,10 +12,16 @@ public abstract class DragPiece : Draggable
     /// <summary>The sound of a good drop.</summary>
     public string PlaceSound { get; set; } = "place";
 
+    /// <summary>The targets that it is tested against, in order. Entries may be empty, hidden or consumed.</summary>
+    public abstract IReadOnlyList<Collider?> Destinations { get; }
+
+    /// <summary>Where it should be carried next, if anywhere.</summary>
+    public virtual Collider? NextStop => IsPlaced ? null : Destinations.FirstOrDefault(target => target is { IsRunning: true });
+
     protected override bool IsFree => !IsPlaced;
 
     /// <summary>The drop test: the target that takes the piece where it is now, if any.</summary>
-    protected abstract Collider? FindTarget();
+    protected virtual Collider? FindTarget() => Collider.FirstOverlap(Destinations);
 
     protected abstract void OnGoodDrop(Collider target);
 

@@ -7,6 +7,9 @@ public abstract class TapPiece : Component, IPressable
     public event Action? Tapped;
 
     public bool IsTapped { get; private set; }
+    /// <summary>It is in view and waits for its tap.</summary>
+    public bool IsOnOffer => IsRunning && !IsTapped && Node.Require<Collider>().IsRunning;
+
     public bool AcceptsPress => GameManager.IsPlaying && !IsTapped;
 
     public void OnPress(Vector2 point)

@@ -3,25 +3,14 @@ namespace Tessmoor.Puzzles.Tests;
 public sealed class DialsTests
 {
     [Fact]
-    public void FiveDialsOnTheirMarksCompleteThePuzzle()
+    public void EveryDialSettlesOnItsMarkAndLocks()
     {
         using var game = PuzzleDriver.Start("dials");
 
-        game.SolvePuzzle(savePictures: true);
-        game.Run(1.4f);
-        game.SavePicture("puzzles/dials/finale");
+        game.SolvePuzzle();
+        game.Run(0.3f);
 
         Assert.All(game.Pieces<DragFanItem>(), fan => Assert.Equal((fan.ExactAngle, false), (fan.Dial.Angle, fan.Dial.Enabled)));
-    }
-
-    [Fact]
-    public void RandomDragsLeaveItSolvable()
-    {
-        using var game = PuzzleDriver.Start("dials", seed: 2);
-
-        game.DragAtRandom(30);
-
-        game.SolvePuzzle();
     }
 
     [Fact]

@@ -3,17 +3,13 @@ namespace Tessmoor.Puzzles.Tests;
 public sealed class EarBudsTests
 {
     [Fact]
-    public void ABudDroppedOnAnotherCaseLiesThereAndCanStillBePlaced()
+    public void ABudDroppedOnAnotherCaseLiesThere()
     {
         using var game = PuzzleDriver.Start("ear-buds");
         var buds = game.Pieces<DragEarBud>();
 
         game.DragPiece(buds[0], buds[^1].TargetCollider.Node);
         Assert.Equal((false, -1), (buds[0].IsPlaced, buds[0].Node.LocalZ));
-
-        game.SolvePuzzle(savePictures: true);
-        game.Run(1.1f);
-        game.SavePicture("puzzles/ear-buds/finale");
     }
 
     [Fact]
@@ -33,13 +29,5 @@ public sealed class EarBudsTests
         game.Run(0.2f);
         Assert.Equal((true, false), (item.CloseEarBuCase.IsActive, buds[0].Node.IsActiveInTree));
         Assert.Equal(1, EarBudController.Instance.Counted);
-    }
-
-    [Fact]
-    public void RandomDragsLeaveItSolvable()
-    {
-        using var game = PuzzleDriver.Start("ear-buds", seed: 5);
-        game.DragAtRandom(80);
-        game.SolvePuzzle();
     }
 }

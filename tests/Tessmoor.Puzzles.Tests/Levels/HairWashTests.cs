@@ -32,31 +32,11 @@ public sealed class HairWashTests
         var steps = new List<(int Index, double Time)>();
         Controller.Advanced += index => steps.Add((index, Clock.Time));
 
-        game.SolvePuzzle(savePictures: true);
-        game.SavePicture("puzzles/hair-wash/finale");
+        game.SolvePuzzle();
 
         Assert.Equal([1, 2, 3, 4, 5], steps.Select(step => step.Index));
         Assert.Equal(2, Clock.Time - steps[^1].Time, 0.05);
         Assert.Equal(1, game.Pieces<CombHair>().Single().Surface.Progress);
-    }
-
-    [Fact]
-    public void RandomDragsThroughEveryStepLeaveItSolvable()
-    {
-        using var game = PuzzleDriver.Start("hair-wash", seed: 5);
-        while (Controller.CurrentActivity < Controller.Activities.Count - 1)
-        {
-            Assert.True(GameManager.IsPlaying, $"The time ran out in step {Controller.CurrentActivity}.");
-            game.DragAtRandom(1);
-
-            // Chance alone would seldom find the last tie, or the tool, before the time is up.
-            if (game.Pieces<PonyRemoval>().Find(tie => !tie.IsTapped) is { } next)
-                game.TapPiece(next);
-            else if (game.Pieces<Grip>().Find(grip => grip.IsRunning) is { } tool)
-                game.DragPiece(tool, Vectors.FromAngle(Rng.Range(-50f, 230f)) * 4.5f + Vector2.UnitY);
-        }
-
-        game.SolvePuzzle();
     }
 
     [Theory]

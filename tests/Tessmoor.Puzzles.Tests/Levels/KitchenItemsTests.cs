@@ -8,12 +8,10 @@ public sealed class KitchenItemsTests
         using var game = PuzzleDriver.Start("kitchen-items");
         var items = game.Pieces<DagKitchenItem>();
 
-        game.SolvePuzzle(savePictures: true);
+        game.SolvePuzzle();
         game.Run(0.5f);
         Assert.All(items, item => Assert.Equal(Vector3.Zero, item.SubTarget?.LocalPosition ?? default));
-        game.Run(0.8f);
-        game.SavePicture("puzzles/kitchen-items/finale");
-        game.Run(0.5f);
+        game.Run(1.3f);
 
         Assert.All(items, item =>
             Assert.Equal(0, Vector3.Distance(item.TargetColliders[0].Node.Position, item.Node.Position), 0.01f));
@@ -30,15 +28,5 @@ public sealed class KitchenItemsTests
 
         Assert.Equal((0, -1), (KitchenLevel.Instance.Counted, items[^1].Node.LocalZ));
         Assert.InRange(items[^1].Node.LocalAngle, -30.01f, 29.01f);
-    }
-
-    [Fact]
-    public void RandomDragsLeaveItSolvable()
-    {
-        using var game = PuzzleDriver.Start("kitchen-items", seed: 2);
-
-        game.DragAtRandom(80);
-
-        game.SolvePuzzle();
     }
 }

@@ -11,53 +11,34 @@ public sealed class KitchenTests
         List<int> reached = [];
         Kitchen.Advanced += reached.Add;
 
-        game.SolvePuzzle(savePictures: true);
-        game.Run(1.4f);
-        game.SavePicture("puzzles/kitchen/finale");
+        game.SolvePuzzle();
 
         Assert.Equal([1, 2, 3], reached);
         Assert.Equal(9, game.Pieces<DragFridgeItem>().Count(item => !item.IsInFridge));
         Assert.Equal(5, game.Pieces<DragItemInWater>().Count(food => food.Node.Parent == food.Plate[0].Node));
     }
 
-    [Theory]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void RandomDragsInEveryStepLeaveItSolvable(int seed)
-    {
-        using var game = PuzzleDriver.Start("kitchen", seed);
-
-        for (var step = 0; step < KitchenSolver.CookingStep; step++)
-        {
-            game.DragAtRandom(25);
-            if (Kitchen.CurrentActivity == step)
-                KitchenSolver.PlayStep(game, _ => { });
-        }
-
-        game.DragAtRandom(80);
-        game.SolvePuzzle();
-    }
-
     [Fact]
-    public void AGroceryLeftInTheBasketCountsAgainAndAfterAMissIsBackOnItsShelf()
+    public void AGroceryCountsOnceAndAMissReturnsItToItsShelfOrToTheBasket()
     {
         using var game = PuzzleDriver.Start("kitchen");
         var item = game.Pieces<DragFridgeItem>().First(item => item.IsBasketItem);
-        var shelf = item.Node.Position;
+        AssertAMissChangesNothing();
 
-        DropInBasket(times: 8);
-        game.DragPiece(item, new Vector2(0, 2));
-        game.Run(0.3f);
-        Assert.Equal((shelf, false), (item.Node.Position, Kitchen.FadeBlack.IsActive));
+        for (var i = 0; i < 9; i++)
+            game.DragPiece(item, item.Target.Node);
+        game.Run(1.5f);
+        AssertAMissChangesNothing();
 
-        DropInBasket(times: 2);
-        game.Run(4);
-        Assert.Equal(1, Kitchen.CurrentActivity);
+        game.SolveUntil(() => Kitchen.FadeBlack.IsActive);
+        Assert.DoesNotContain(game.Pieces<DragFridgeItem>(), grocery => grocery.IsInFridge);
 
-        void DropInBasket(int times)
+        void AssertAMissChangesNothing()
         {
-            for (var i = 0; i < times; i++)
-                game.DragPiece(item, item.Target.Node);
+            var rest = item.Node.Position;
+            game.DragPiece(item, new Vector2(0, 2));
+            game.Run(0.3f);
+            Assert.Equal(rest, item.Node.Position);
         }
     }
 
@@ -69,7 +50,7 @@ public sealed class KitchenTests
 
         game.Tap(tap);
         Assert.False(tap.TabWater.IsActive);
-        KitchenSolver.PlayStep(game, _ => { });
+        game.SolveUntil(() => Kitchen.CurrentActivity == 2);
         Assert.Null(HitTest.Pressable(TestGame.ScreenPointOf(food.Node)));
 
         game.Tap(tap);
@@ -103,7 +84,7 @@ public sealed class KitchenTests
         Assert.False(withSkin.AcceptsPress);
 
         void Advance(params DragItemInWater[] inTurn) =>
-            Array.ForEach(inTurn, food => KitchenSolver.MeetNeed(game, food, _ => { }));
+            Array.ForEach(inTurn, food => KitchenSolver.MeetNeed(game, food));
 
         void AssertRefused(DragItemInWater food, Node target)
         {
@@ -116,9 +97,8 @@ public sealed class KitchenTests
 
     static TestGame StartAt(int step)
     {
-        var game = PuzzleDriver.Start("kitchen");
-        while (Kitchen.CurrentActivity < step)
-            KitchenSolver.PlayStep(game, _ => { });
+        var game = PuzzleDriver.Start("kitchen").SolveUntil(() => Kitchen.CurrentActivity == step);
+        game.Run(0.5f);
 
         return game;
     }

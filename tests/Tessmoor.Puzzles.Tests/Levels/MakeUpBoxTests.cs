@@ -7,32 +7,21 @@ public sealed class MakeUpBoxTests
     static MakeUpLidController Box => MakeUpLidController.Instance;
 
     [Fact]
-    public void ItIsSolvedWhenEverySlotHoldsAPiece()
-    {
-        using var game = PuzzleDriver.Start(Puzzle);
-        game.SolvePuzzle(savePictures: true);
-        game.Run(1.1f);
-        game.SavePicture($"puzzles/{Puzzle}/finale");
-
-        var pieces = game.Pieces<DragItemPieces>();
-        Assert.Equal((34, 34), (pieces.Count(piece => piece.IsPlaced), pieces.DistinctBy(piece => piece.Node.Position).Count()));
-    }
-
-    [Fact]
-    public void AnyPieceOfAShapeTakesTheSlotUnderItUnlessThatIsFilled()
+    public void AnyPieceOfAShapeTakesTheNearestFreeSlotOfThatShape()
     {
         using var game = Spill();
         var (first, second) = (Piece(game, "mascara-pink"), Piece(game, "mascara-mint"));
-        var slot = first.TargetColliders[1]!.Node;
+        var (middle, right) = (first.TargetColliders[1]!.Node, first.TargetColliders[2]!.Node);
 
-        game.DragPiece(first, slot);
-        game.DragPiece(second, slot);
-        game.Run(0.3f);
-        Assert.Equal((slot.Position, Vector3.One), (first.Node.Position, first.Node.LocalScale));
+        game.DragPiece(second, new Vector2(-3, 4));
+        game.Step();
         Assert.Equal((false, -1, Vector3.One), (second.IsPlaced, second.Node.LocalZ, second.Node.LocalScale));
 
-        game.DragPiece(second, second.TargetColliders[0]!.Node);
-        Assert.Equal(2, Box.NumberOfItemPlaced);
+        game.DragPiece(first, middle);
+        game.DragPiece(second, middle.Position.Flat() + new Vector2(0.1f, 1));
+        game.Run(0.3f);
+        Assert.Equal((middle.Position, right.Position), (first.Node.Position, second.Node.Position));
+        Assert.Equal((2, Vector3.One), (Box.NumberOfItemPlaced, first.Node.LocalScale));
     }
 
     [Theory]
@@ -56,22 +45,19 @@ public sealed class MakeUpBoxTests
     }
 
     [Fact]
-    public void EveryPieceCanBePickedAtItsMiddleAndRandomDragsLeaveItSolvable()
+    public void EveryPieceCanBePickedAtItsMiddle()
     {
         using var game = Spill();
         Assert.Equal(3, game.Pieces<DragItemPieces>().Count(piece => piece.HasSubItem));
         Assert.All(
             game.Pieces<Draggable>().Where(piece => piece.IsRunning),
             piece => Assert.Same(piece, HitTest.Pressable(TestGame.ScreenPointOf(piece.Node))));
-
-        game.DragAtRandom(80);
-        game.SolvePuzzle();
     }
 
     static TestGame Spill()
     {
-        var game = PuzzleDriver.Start(Puzzle);
-        MakeUpBoxSolver.OpenAndWipe(game, _ => { });
+        var game = PuzzleDriver.Start(Puzzle).SolveUntil(() => Box.CurrentActivity == 2);
+        game.Run(0.7f);
         return game;
     }
 

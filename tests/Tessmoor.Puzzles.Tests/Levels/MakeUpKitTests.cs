@@ -8,13 +8,11 @@ public sealed class MakeUpKitTests
     public void EachColourGetsItsOwnPatternAndTheStampLeavesBeforeTheEnd()
     {
         using var game = PuzzleDriver.Start(Puzzle);
-        game.SolvePuzzle(savePictures: true);
-        game.Run(0.9f);
-        game.SavePicture($"puzzles/{Puzzle}/finale");
+        game.SolvePuzzle();
 
         var pans = game.Pieces<MakeUpFiller>()[0].KitPoints.GetInTree<SpriteView>();
         Assert.Equal(
-            ["sunshine-pressed", "lagoon-pressed", "coral-pressed"], pans.Select(pan => Path.GetFileName(pan.Sprite!.Name)));
+            ["coral-pressed", "lagoon-pressed", "sunshine-pressed"], pans.Select(pan => Path.GetFileName(pan.Sprite!.Name)));
         Assert.Equal(new Vector3(12, -3.56f, 0), game.Find<MakeUpKitStamp>().Node.LocalPosition);
         Assert.True(Level1.Instance.LastActivity!.IsActiveInTree);
     }
@@ -42,14 +40,6 @@ public sealed class MakeUpKitTests
         Assert.False(stamp.AcceptsPress);
         game.DragPiece(stamp, pans[2]);
         Assert.Equal((true, 2), (stamp.AcceptsPress, stamp.TargetColliders.Count(slot => slot!.IsRunning)));
-        game.SolvePuzzle();
-    }
-
-    [Fact]
-    public void RandomDragsLeaveItSolvable()
-    {
-        using var game = PuzzleDriver.Start(Puzzle);
-        game.DragAtRandom(40);
         game.SolvePuzzle();
     }
 }

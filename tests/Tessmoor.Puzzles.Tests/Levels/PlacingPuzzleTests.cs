@@ -3,38 +3,6 @@ namespace Tessmoor.Puzzles.Tests;
 /// <summary>The calculator, the chess set and the wires.</summary>
 public sealed class PlacingPuzzleTests
 {
-    [Theory]
-    [InlineData("calculator", 20)]
-    [InlineData("chess", 32)]
-    [InlineData("wires", 6)]
-    public void ItIsSolvedAfterAMissAndCompletesWithTheLastPiece(string puzzle, int count)
-    {
-        using var game = PuzzleDriver.Start(puzzle);
-        game.Run(0.5f);
-        game.SavePicture($"puzzles/{puzzle}/opening");
-        var pieces = game.Pieces<DragPiece>();
-        var missed = pieces.First(piece => piece.IsRunning);
-
-        game.DragPiece(missed, new Vector2(4, -1));
-        Assert.True(missed is { IsPlaced: false, Node.LocalZ: < 0 });
-
-        game.SolvePuzzle(savePictures: true);
-        game.Run(1.3f);
-        game.SavePicture($"puzzles/{puzzle}/finale");
-        Assert.Equal(count, pieces.Count(piece => piece.IsPlaced));
-    }
-
-    [Theory]
-    [InlineData("calculator")]
-    [InlineData("chess")]
-    [InlineData("wires")]
-    public void RandomDragsLeaveItSolvable(string puzzle)
-    {
-        using var game = PuzzleDriver.Start(puzzle, seed: 4);
-        game.DragAtRandom(120);
-        game.SolvePuzzle();
-    }
-
     [Fact]
     public void AKeyStartsInItsSlotIsDeafUntilItHasLandedAndFitsNoOtherSlot()
     {
@@ -56,22 +24,22 @@ public sealed class PlacingPuzzleTests
     }
 
     [Fact]
-    public void APawnTakesTheNearestSquareOfItsRankAndNoSquareTakesTwo()
+    public void APawnTakesTheNearestFreeSquareOfItsOwnRank()
     {
         using var game = PuzzleDriver.Start("chess");
         var pawns = game.Pieces<DragChessPiece>().FindAll(piece => piece.ReferencePieces.Count == 8);
-        var square = pawns[0].ReferencePieces[5].Node;
+        var (square, neighbour) = (pawns[0].ReferencePieces[5].Node, pawns[0].ReferencePieces[6].Node);
 
         game.DragPiece(pawns[^1], square);
         Assert.False(pawns[^1].IsPlaced);
 
         game.DragPiece(pawns[0], square.Position.Flat() - new Vector2(0.5f, 0));
-        game.DragPiece(pawns[1], square);
+        game.DragPiece(pawns[1], square.Position.Flat() + new Vector2(0.2f, -0.7f));
         game.Run(0.5f);
 
         Assert.Equal(0, Vector3.Distance(square.Position, pawns[0].Node.Position), 0.001f);
-        Assert.Equal(square.Require<SpriteView>().Order, pawns[0].View.Order);
-        Assert.Equal((false, false, 1), (pawns[0].AcceptsPress, pawns[1].IsPlaced, Level3.Instance.Counted));
+        Assert.Equal(0, Vector3.Distance(neighbour.Position, pawns[1].Node.Position), 0.001f);
+        Assert.Equal((false, square.Require<SpriteView>().Order), (pawns[0].AcceptsPress, pawns[0].View.Order));
     }
 
     [Fact]

@@ -1,8 +1,79 @@
 namespace Tessmoor.Puzzles.Tests;
 
+/// <summary>What holds for every puzzle that ships.</summary>
 public sealed class PuzzleCatalogueTests
 {
-    [Fact]
-    public void EveryPuzzleHasASolver() =>
-        Assert.Equal(PuzzleCatalogue.Shipped.Levels.Select(entry => entry.Name).Order(), PuzzleDriver.Solvers.Keys.Order());
+    /// <summary>How many good drops each takes. Taps, turns and tools make none.</summary>
+    static readonly Dictionary<string, int> goodDrops = new()
+    {
+        ["ear-buds"] = 6,
+        ["calculator"] = 20,
+        ["make-up-kit"] = 3 + 3,
+        ["dials"] = 0,
+        ["wires"] = 6 + 6,
+        ["hair-wash"] = 0,
+        ["kitchen-items"] = 18,
+        ["repair"] = 3,
+        ["chess"] = 32,
+        ["kitchen"] = 9 + 1 + 5 * 3,
+        ["make-up-box"] = 34,
+    };
+
+    public static TheoryData<string> Puzzles => [.. PuzzleCatalogue.Shipped.Levels.Select(entry => entry.Name)];
+
+    [Theory]
+    [MemberData(nameof(Puzzles))]
+    public void ItIsSolvedThoughEachKindOfPieceMissesFirst(string puzzle)
+    {
+        using var game = PuzzleDriver.Start(puzzle);
+        var (drops, missed) = (0, new HashSet<Type>());
+        game.Pieces<DragPiece>().ForEach(piece => piece.Fitted += _ => drops++);
+
+        game.SolvePuzzle(savePictures: true, meddle: () =>
+        {
+            if (game.Pieces<Draggable>().Find(PuzzleDriver.CanGrab) is not { } piece || !missed.Add(piece.GetType()))
+                return;
+
+            var before = drops;
+            game.Run(0.6f);
+            game.SavePicture($"puzzles/{puzzle}/before-{piece.GetType().Name}");
+            game.DragPiece(piece, piece.Node.Position.Flat() + new Vector2(0.2f, -0.1f));
+            Assert.Equal(before, drops);
+        });
+        game.Run(1.2f);
+        game.SavePicture($"puzzles/{puzzle}/finale");
+
+        Assert.Equal(goodDrops[puzzle], drops);
+    }
+
+    [Theory]
+    [MemberData(nameof(Puzzles))]
+    public void RandomDragsBetweenTheMovesLeaveItSolvable(string puzzle)
+    {
+        using var game = PuzzleDriver.Start(puzzle, seed: 4);
+        var lastBurst = Clock.Time;
+
+        game.SolvePuzzle(meddle: () =>
+        {
+            // The solver gets some time of its own, so that the bursts fall in every step.
+            if (Clock.Time < lastBurst + 1)
+                return;
+
+            if (game.Pieces<Draggable>().FindAll(PuzzleDriver.CanGrab) is [_, ..] loose)
+                game.DragPiece(loose[Rng.Range(0, loose.Count)], Stage.PlayArea.PointAt(new Vector2(Rng.Value, Rng.Value)));
+            game.DragAtRandom(3);
+            lastBurst = Clock.Time;
+        });
+    }
+
+    [Theory]
+    [MemberData(nameof(Puzzles))]
+    public void TheGloveIsNeverLongWithoutAMoveToShow(string puzzle)
+    {
+        using var game = PuzzleDriver.Start(puzzle);
+        var cue = game.Find<Cue>();
+
+        // The longest wait is the salon's, from the last stroke of the comb to the end.
+        game.SolvePuzzle(meddle: () => game.RunUntil(() => cue.NextMove() is not null || !GameManager.IsPlaying, seconds: 4));
+    }
 }

@@ -13,31 +13,11 @@ public sealed class RepairTests
         List<int> reached = [];
         Chain.Advanced += reached.Add;
 
-        game.SolvePuzzle(savePictures: true);
+        game.SolvePuzzle();
         Chain.OnActivityDone();
-        game.Run(1);
-        game.SavePicture("puzzles/repair/finale");
 
         Assert.Equal(Enumerable.Range(1, Chain.Activities.Count), reached);
         Assert.All(game.Pieces<ScratchSurface>(), surface => Assert.True(surface.Progress == 1 || !surface.IsRunning));
-    }
-
-    [Theory]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void RandomDragsInEveryStepLeaveItSolvable(int seed)
-    {
-        using var game = PuzzleDriver.Start("repair", seed);
-
-        while (CurrentStep != "Switch on")
-        {
-            var step = CurrentStep;
-            game.DragAtRandom(12);
-            if (CurrentStep == step)
-                RepairSolver.PlayStep(game, _ => { });
-        }
-
-        game.SolvePuzzle();
     }
 
     [Fact]
@@ -77,9 +57,7 @@ public sealed class RepairTests
 
     static TestGame StartAt(string step)
     {
-        var game = PuzzleDriver.Start("repair");
-        while (CurrentStep != step)
-            RepairSolver.PlayStep(game, _ => { });
+        var game = PuzzleDriver.Start("repair").SolveUntil(() => CurrentStep == step);
 
         game.Run(1);
         return game;

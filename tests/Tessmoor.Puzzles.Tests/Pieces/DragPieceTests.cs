@@ -45,7 +45,6 @@ public sealed class DragPieceTests
         var cue = game.Find<Cue>();
         game.RunUntil(() => cue.IsShowing, seconds: 1.5f);
         game.Run(0.6f);
-        game.SavePicture("puzzles/kit/cue");
 
         game.Tap(new Vector2(540, 960));
         game.Run(3);

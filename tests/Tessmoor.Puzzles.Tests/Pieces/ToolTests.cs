@@ -22,7 +22,6 @@ public sealed class ToolTests
         float Left() => MathF.Abs(finished - brush.Surface.Progress);
 
         game.RubUntil(brush, () => Left() < 0.7f);
-        game.SavePicture($"puzzles/kit/{mode}");
         game.Release();
         Assert.Equal((false, rest), (tool.IsDone, tool.Node.LocalPosition.Flat()));
 

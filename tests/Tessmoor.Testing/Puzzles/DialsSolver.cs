@@ -2,12 +2,20 @@ using Tessmoor.Puzzles;
 
 namespace Tessmoor.Testing;
 
-/// <summary>Turns every dial to its mark, the first one only after stopping short of it.</summary>
+/// <summary>Turns each dial to a little beside its mark.</summary>
 public sealed class DialsSolver : IPuzzleSolver
 {
     const float DegreesPerFrame = 10;
 
-    public string Puzzle => "dials";
+    public void Move(TestGame game, Action<string> look)
+    {
+        if (game.Pieces<DragFanItem>().Find(fan => !fan.IsSet && PuzzleDriver.CanGrab(fan)) is not { } next)
+            return;
+
+        game.Run(0.5f);
+        look("turn");
+        Turn(game, next.Dial, next.ExactAngle + 8);
+    }
 
     /// <summary>Takes a dial by its pointer, turns it to an angle and lets go.</summary>
     public static void Turn(TestGame game, Dial dial, float angle)
@@ -22,19 +30,5 @@ public sealed class DialsSolver : IPuzzleSolver
 
         Vector2 PointerTip(float degrees) =>
             Camera.Main.WorldToScreen(dial.Node.Position + Vectors.FromAngle(90 + degrees).AtDepth());
-    }
-
-    public void Solve(TestGame game, Action<string> step)
-    {
-        var fans = game.Pieces<DragFanItem>().FindAll(fan => !fan.IsSet);
-        game.GrabPoint(fans[0]);
-        step("start");
-        Turn(game, fans[0].Dial, fans[0].MaxAngle + 15);
-        foreach (var fan in fans)
-        {
-            game.Run(0.8f);
-            step("turned");
-            Turn(game, fan.Dial, fan.ExactAngle + 8);
-        }
     }
 }

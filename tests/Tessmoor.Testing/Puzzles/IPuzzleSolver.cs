@@ -1,11 +1,9 @@
 namespace Tessmoor.Testing;
 
-/// <summary>Plays one puzzle with real presses and drags. Every class of this kind is found by itself.</summary>
+/// <summary>Plays a puzzle with real presses and drags. It remembers nothing, so it can take over at any point.</summary>
 public interface IPuzzleSolver
 {
-    /// <summary>The puzzle's name in the catalogue.</summary>
-    string Puzzle { get; }
-
-    /// <param name="step">Called with a short name at each moment that is worth a picture.</param>
-    void Solve(TestGame game, Action<string> step);
+    /// <summary>Makes the next move, or nothing if the puzzle is busy with something of its own.</summary>
+    /// <param name="look">Called with a short name at each moment within the move that is worth a picture.</param>
+    void Move(TestGame game, Action<string> look);
 }

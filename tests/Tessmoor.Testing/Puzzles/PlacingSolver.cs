@@ -2,26 +2,21 @@ using Tessmoor.Puzzles;
 
 namespace Tessmoor.Testing;
 
-/// <summary>Solves a puzzle by carrying every loose piece to its target, from the top of any heap down.</summary>
-abstract class PlacingSolver<TPiece> : IPuzzleSolver where TPiece : DragPiece
+/// <summary>Taps whatever waits for a tap, and carries each piece that can be reached to its next stop.</summary>
+public class PlacingSolver : IPuzzleSolver
 {
-    public abstract string Puzzle { get; }
-
-    public void Solve(TestGame game, Action<string> step)
+    public virtual void Move(TestGame game, Action<string> look)
     {
-        step("start");
-        while (Topmost(game) is { } piece)
+        if (game.Pieces<TapPiece>().Find(piece => piece.IsOnOffer) is { } tap)
         {
-            game.GrabPoint(piece);
-            step("next");
-            game.DragPiece(piece, TargetOf(piece).Node);
+            look("tap");
+            game.TapPiece(tap);
+            game.Run(0.3f);
+        }
+        else if (game.Pieces<DragPiece>().Find(piece => piece.NextStop is not null && PuzzleDriver.CanGrab(piece)) is { } next)
+        {
+            look("place");
+            game.DragPiece(next, next.NextStop!.Node);
         }
     }
-
-    protected abstract Collider TargetOf(TPiece piece);
-
-    static TPiece? Topmost(TestGame game) => game.Pieces<TPiece>()
-        .Where(piece => piece is { IsRunning: true, IsPlaced: false })
-        .OrderBy(piece => (piece.View.Order, -piece.Node.Position.Z))
-        .LastOrDefault();
 }

@@ -8,10 +8,19 @@ public static class PuzzleDriver
     /// <summary>How long the fade at the start of a puzzle would darken a picture.</summary>
     const float CurtainSeconds = 0.25f;
 
-    public static IReadOnlyDictionary<string, IPuzzleSolver> Solvers { get; } = typeof(PuzzleDriver).Assembly.GetTypes()
-        .Where(type => type is { IsAbstract: false } && type.IsAssignableTo(typeof(IPuzzleSolver)))
-        .Select(type => (IPuzzleSolver)Activator.CreateInstance(type)!)
-        .ToDictionary(solver => solver.Puzzle);
+    const float LongestPuzzle = 180;
+
+    /// <summary>By the puzzle's name in the catalogue. One that is only tapped and dragged needs no solver of its own.</summary>
+    public static IReadOnlyDictionary<string, IPuzzleSolver> Solvers { get; } =
+        PuzzleCatalogue.Shipped.Levels.ToDictionary(entry => entry.Name, IPuzzleSolver (entry) => entry.Name switch
+        {
+            "dials" => new DialsSolver(),
+            "hair-wash" => new HairWashSolver(),
+            "kitchen" => new KitchenSolver(),
+            "make-up-box" => new MakeUpBoxSolver(),
+            "repair" => new RepairSolver(),
+            _ => new PlacingSolver(),
+        });
 
     /// <summary>The root of the puzzle being played.</summary>
     public static Node Root => LevelManager.Instance.CurrentLevel!.Node;
@@ -29,21 +38,37 @@ public static class PuzzleDriver
     }
 
     /// <summary>Solves the open puzzle, and fails unless that completes it exactly once.</summary>
-    /// <param name="savePictures">Saves each step under artifacts/screens/puzzles/.</param>
-    public static void SolvePuzzle(this TestGame game, bool savePictures = false)
+    /// <param name="savePictures">Saves each move under artifacts/screens/puzzles/.</param>
+    /// <param name="meddle">Gets a turn before each of the solver's.</param>
+    public static void SolvePuzzle(this TestGame game, bool savePictures = false, Action? meddle = null)
     {
         var (name, pictures, completions) = (Root.Name, 0, 0);
         Root.Add(EventListener.For(GameEvents.OnLevelComplete, _ => completions++));
         game.Run(CurtainSeconds);
-        Solvers[name].Solve(game, step =>
+        game.SolveUntil(() => completions > 0, meddle, look: moment =>
         {
             if (savePictures)
-                game.SavePicture($"puzzles/{name}/{++pictures:00}-{step}");
+                game.SavePicture($"puzzles/{name}/{++pictures:00}-{moment}");
         });
-
-        game.RunUntil(() => completions > 0, seconds: 10, what: $"the puzzle {name} is complete");
         if (completions > 1)
             throw new InvalidOperationException($"The puzzle {name} completed {completions} times.");
+    }
+
+    /// <summary>Plays the open puzzle until a condition holds between two moves.</summary>
+    public static TestGame SolveUntil(this TestGame game, Func<bool> isThere, Action? meddle = null, Action<string>? look = null)
+    {
+        var (name, deadline) = (Root.Name, Clock.Time + LongestPuzzle);
+        game.RunUntil(() =>
+        {
+            if (Clock.Time > deadline)
+                throw new TimeoutException($"The puzzle {name} gets no further.");
+            if (!isThere())
+                meddle?.Invoke();
+            if (!isThere())
+                Solvers[name].Move(game, look ?? (_ => { }));
+            return isThere();
+        }, LongestPuzzle, what: $"the puzzle {name} is played");
+        return game;
     }
 
     /// <summary>The open puzzle's components of a kind, shown or not.</summary>
@@ -86,6 +111,16 @@ public static class PuzzleDriver
                 throw new TimeoutException($"Rubbing {brush.Surface.Node} gets no further than {brush.Surface.Progress}.");
             game.Carry(brush.TipInWorld, brush.Surface.MostLeft(brush.Mode));
         }
+    }
+
+    /// <summary>Rubs until a condition holds, with a look halfway, and lets go.</summary>
+    public static void RubOut(this TestGame game, ScratchBrush brush, Func<bool> isDone, Action<string> look)
+    {
+        game.RubUntil(brush, () => isDone() || brush.Surface.Progress is > 0.3f and < 0.7f);
+        look("rub");
+        if (!isDone())
+            game.RubUntil(brush, isDone);
+        game.Release();
     }
 
     /// <summary>Drags between random points of the play area, as a child might. The game's seed decides where.</summary>

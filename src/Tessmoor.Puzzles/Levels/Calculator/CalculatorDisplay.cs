@@ -5,35 +5,22 @@ sealed class CalculatorDisplay : Component
 {
     const float FeelingSeconds = 0.9f;
 
-    readonly Sprite startled = LoadFace("startled");
-    readonly Sprite worried = LoadFace("worried");
-    readonly Sprite hopeful = LoadFace("hopeful");
-    readonly Sprite glad = LoadFace("glad");
+    public enum Mood { Hopeful, Startled, Worried, Glad }
 
-    public required SpriteView Face { get; init; }
+    public required Face<Mood> Face { get; init; }
     public required WorldText Figures { get; init; }
 
-    public void Startle()
-    {
-        Show(startled, "");
-        CallAfter(FeelingSeconds, () => Face.Sprite = worried);
-    }
+    public void Startle() => Show("", Mood.Startled, then: Mood.Worried);
 
     /// <summary>Shows the sign of a key that has come back.</summary>
-    public void Greet(string sign)
+    public void Greet(string sign) => Show(sign, Mood.Glad, then: Mood.Hopeful);
+
+    public void Reckon(string figures) => Show(figures, Mood.Glad, then: Mood.Glad);
+
+    void Show(string figures, Mood mood, Mood then)
     {
-        Show(glad, sign);
-        CallAfter(FeelingSeconds, () => Face.Sprite = hopeful);
-    }
-
-    public void Reckon(string figures) => Show(glad, figures);
-
-    static Sprite LoadFace(string mood) => Sprite.Load($"{CalculatorLayout.Art}face-{mood}");
-
-    void Show(Sprite face, string figures)
-    {
-        StopRoutines();
-        (Face.Sprite, Figures.Text) = (face, figures);
+        (Figures.Text, Face.Resting) = (figures, then);
+        Face.React(mood, FeelingSeconds);
         Face.Node.Bounce();
         Figures.Node.Bounce();
     }

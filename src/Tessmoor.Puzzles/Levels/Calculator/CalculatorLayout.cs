@@ -3,7 +3,7 @@ namespace Tessmoor.Puzzles;
 /// <summary>A calculator on a school desk, which sneezes its twenty keys over an exercise book.</summary>
 static class CalculatorLayout
 {
-    public const string Art = "puzzles/calculator/";
+    const string Art = "puzzles/calculator/";
 
     /// <summary>The keys row by row, four to a row.</summary>
     const string Signs = "C√%÷789×456−123+±0•=";
@@ -53,10 +53,7 @@ static class CalculatorLayout
             display.Startle();
         });
         controller.Completed += () => ShowOff(controller, display, keys);
-        root.AddCue(() =>
-            keys.Find(key => key is { CanMove: true, IsPlaced: false }) is { } next
-                ? CueMove.Drag(next.Node, next.TargetCollider.Node)
-                : null);
+        root.AddCue(() => CueMove.Place(keys));
     }
 
     static CalculatorDisplay AddDisplay(Node body)
@@ -64,7 +61,7 @@ static class CalculatorLayout
         var screen = body.AddChild("Display").Placed(0, 3.13f);
         return screen.Add(new CalculatorDisplay
         {
-            Face = screen.AddSprite(Art + "face-hopeful", x: -1.7f, order: 1, layer: Stage.Board),
+            Face = Face<CalculatorDisplay.Mood>.AddTo(screen.AddChild("Left").Placed(-1.7f, 0), Art, order: 1),
             Figures = screen.AddChild("Figures").Placed(1.45f, 0)
                 .Add(new WorldText("123", displayStyle) { Layer = Stage.Board, Order = 1 }),
         });

@@ -5,7 +5,7 @@ public sealed class DragCalculatorButton : ScatteredPiece
 {
     public Collider TargetCollider => field ??= Home.Require<Collider>();
 
-    protected override Collider? FindTarget() => Collider.FirstOverlap(TargetCollider);
+    public override IReadOnlyList<Collider?> Destinations => [TargetCollider];
 
     protected override void OnGoodDrop(Collider target)
     {

@@ -6,12 +6,13 @@ static class ChessLayout
     const string Art = "puzzles/chess/";
     const int Files = 8;
     const float BoardY = -0.6f;
-    const float MarkAlpha = 0.6f;
+    const float MarkAlpha = 0.7f;
 
     /// <summary>How far above the middle of its square the middle of a piece is.</summary>
     const float StandY = 0.26f;
 
     static readonly Vector2 squareSize = new(1.16f, 1.06f);
+    static readonly Vector2 glowSize = new(1.7f, 1.9f);
     static readonly Vector2 grabSize = new(1.1f, 1.4f);
     static readonly string[] backRank = ["rook", "knight", "bishop", "queen", "king", "bishop", "knight", "rook"];
 
@@ -33,10 +34,7 @@ static class ChessLayout
 
         controller.CallAfter(ScatteredPiece.ScatterDelay, () => PuzzleSounds.Play("whoosh"));
         controller.Completed += () => controller.CallAfter(ScatteredPiece.GlideSeconds + 0.05f, () => Cheer(pieces));
-        root.AddCue(() =>
-            pieces.FindLast(piece => piece is { CanMove: true, IsPlaced: false }) is { } next
-                ? CueMove.Drag(next.Node, next.FreeSquares.First().Node)
-                : null);
+        root.AddCue(() => CueMove.Place(Enumerable.Reverse(pieces)));
     }
 
     static IEnumerable<DragChessPiece> AddSide(Side side, Node squares, Node loose)
@@ -46,14 +44,15 @@ static class ChessLayout
             from file in Enumerable.Range(0, Files)
             let kind = row == side.PawnRow ? "pawn" : backRank[file]
             select (Kind: kind, Square: AddSquare(squares, side, kind, row, file))).ToList();
-        var squaresOf = places.ToLookup(place => place.Kind, place => place.Square);
+        var families = places.GroupBy(place => place.Kind, place => place.Square)
+            .ToDictionary(kind => kind.Key, kind => new SlotFamily(kind, glowSize));
 
         foreach (var (index, (kind, _)) in places.Index())
         {
             var landing = LawnSpot(side, side.Spots[index]);
-            var piece = new DragChessPiece { ReferenceItemParent = squares, ReferencePieces = [.. squaresOf[kind]] };
+            var piece = new DragChessPiece { ReferenceItemParent = squares, ReferencePieces = families[kind].Slots };
             loose.AddSprite($"{Art}{side.Name}-{kind}", landing.X, landing.Y).AsDraggable(piece, grabSize);
-            piece.Grip.Selected += () => Beckon(piece);
+            families[kind].Admit(piece);
             piece.Fitted += square => square.Node.Require<SpriteView>().FadeTo(0, ScatteredPiece.GlideSeconds);
             yield return piece;
         }
@@ -63,12 +62,12 @@ static class ChessLayout
     static Collider AddSquare(Node squares, Side side, string kind, int row, int file)
     {
         var place = new Vector2(file - 3.5f, 3.5f - row) * squareSize + new Vector2(0, BoardY + StandY);
-        var mark = squares.AddSprite($"{Art}mark-{kind}", place.X, place.Y, order: row, Stage.Board);
+        var mark = squares.AddSprite($"{Art}mark-{kind}", place.X, place.Y, order: 2 + row, Stage.Board);
         mark.Color = Color.FromRgb(side.Mark, alpha: 0);
         mark.FadeTo(MarkAlpha, 0.3f).After(ScatteredPiece.ScatterDelay);
 
-        // The first square that a piece touches wins, so a pawn's are narrow enough for that to be the nearest.
-        return mark.WithCollider(new Vector2(kind == "pawn" ? 0.1f : 0.6f, 0.3f));
+        // A pawn finds a gap up to two files away; the others forgive a little more than one file.
+        return mark.WithCollider(new Vector2(kind == "pawn" ? 4 : 1.4f, 0.7f));
     }
 
     /// <summary>The lawn has two staggered rows of spots on each side of the board.</summary>
@@ -78,23 +77,13 @@ static class ChessLayout
         return new Vector2(-4.5f + file * 1.24f + row * 0.32f, side.LawnY - row * 1.42f + file % 2 * 0.12f);
     }
 
-    static void Beckon(DragChessPiece piece)
-    {
-        foreach (var square in piece.FreeSquares)
-            square.Node.Bounce(swell: 0.3f, seconds: 0.45f);
-    }
-
     /// <summary>A wave of hops runs over the board from left to right.</summary>
     static void Cheer(List<DragChessPiece> pieces)
     {
         PuzzleSounds.Play("sparkle");
         Sparkles.At(new Vector3(0, BoardY, 0));
-        foreach (var node in pieces.Select(piece => piece.Node))
-        {
-            var place = node.LocalPosition;
-            var delay = (place.X - Stage.PlayArea.Min.X) * 0.07f;
-            node.JumpTo(place, height: 0.6f, jumps: 2, seconds: 0.8f).After(delay).Paced(Pace.Even);
-        }
+        foreach (var piece in pieces)
+            piece.Node.Hop(0.6f, delay: (piece.Node.LocalPosition.X - Stage.PlayArea.Min.X) * 0.07f);
     }
 
     /// <param name="Rows">Counted from the far edge of the board.</param>

@@ -6,9 +6,7 @@ public sealed class DragChessPiece : ScatteredPiece
     /// <summary>The squares that it may take. Each has a sprite view, whose order it adopts.</summary>
     public IReadOnlyList<Collider> ReferencePieces { get; init; } = [];
 
-    public IEnumerable<Collider> FreeSquares => ReferencePieces.Where(square => square.IsRunning);
-
-    protected override Collider? FindTarget() => Collider.FirstOverlap(ReferencePieces);
+    public override IReadOnlyList<Collider?> Destinations => ReferencePieces;
 
     protected override void OnGoodDrop(Collider target)
     {

@@ -23,8 +23,7 @@ static class DialsLayout
         foreach (var (i, fan) in fans.Index())
         {
             fan.Set += () => pinwheel.Pull += PinwheelPullPerFan;
-            controller.Completed += () =>
-                fan.Node.Parent!.JumpTo(plans[i].Place, 0.4f, 2, 0.9f).After(0.3f + 0.12f * i).Paced(Pace.Even);
+            controller.Completed += () => fan.Node.Parent!.Hop(0.4f, delay: 0.3f + 0.12f * i);
         }
 
         root.AddCue(() => fans.Find(fan => !fan.IsSet) is { } next ? TurnToMark(next) : null);

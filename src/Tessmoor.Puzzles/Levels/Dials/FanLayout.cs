@@ -27,7 +27,8 @@ static class FanLayout
         var head = stand.AddChild("Head").Placed(0, 1.45f);
         var blades = head.AddSprite($"{Art}blades-{plan.Colour}", order: 1).Node.Add(new Spinner());
         head.AddSprite($"{Art}cage-{plan.Colour}", order: 3);
-        var (asleep, awake) = (AddSleep(head), AddWind(head, plan));
+        var (asleep, awake) = (head.AddSprite(Art + "asleep", order: 5).Node, AddWind(head, plan));
+        asleep.AddSnores(0.5f, 0.4f);
         var halo = stand.AddSprite(Art + "halo", 0, DialY, order: 1).Node.Hidden();
         var fan = AddDial(stand, plan);
 
@@ -78,23 +79,6 @@ static class FanLayout
         return fan;
     }
 
-    static Node AddSleep(Node head)
-    {
-        var asleep = head.AddSprite(Art + "asleep", order: 5).Node;
-        asleep.AddChild("Snores").Placed(0.5f, 0.4f).Add(new ParticleSystem(Sprite.Load(Art + "snore"))
-        {
-            Order = 6,
-            Loops = true,
-            PlaysOnEnable = true,
-            Rate = 0.9f,
-            Lifetime = 2,
-            Speed = (0.6f, 0.8f),
-            Direction = (45, 65),
-            Width = 0.6f,
-        });
-        return asleep;
-    }
-
     /// <summary>Adds, hidden, all that shows the fan running.</summary>
     static Node AddWind(Node head, FanPlan plan)
     {
@@ -126,7 +110,6 @@ static class FanLayout
         var knot = Vectors.FromAngle(angle - 90) * 1.2f;
         var ribbon = awake.AddSprite(Art + "ribbon", knot.X, knot.Y, order: 4);
         ribbon.Color = Color.FromRgb(colour);
-        ribbon.Node.Add(new Motion(seconds) { Loops = true })
-            .Track(Curve.Through((0, -12), (0.5f, 12), (1, -12)), sway => ribbon.Node.LocalAngle = angle + sway);
+        ribbon.Node.Turned(angle).Sway(12, seconds);
     }
 }

@@ -9,9 +9,9 @@ public sealed class DragEarBud : DragPiece
     public required Collider TargetCollider { get; init; }
     public required EarBudItem EarBudItem { get; init; }
 
-    protected override void OnPickUp() => Lift(order: 5);
+    public override IReadOnlyList<Collider?> Destinations => [TargetCollider];
 
-    protected override Collider? FindTarget() => Collider.FirstOverlap(TargetCollider);
+    protected override void OnPickUp() => Lift(order: 5);
 
     protected override void OnGoodDrop(Collider target)
     {

@@ -28,7 +28,7 @@ static class EarBudsLayout
             controller.Completed += () => Dance(item.CloseEarBuCase);
         }
 
-        root.AddCue(() => buds.Find(bud => !bud.IsPlaced) is { } next ? CueMove.Drag(next.Node, next.TargetCollider.Node) : null);
+        root.AddCue(() => CueMove.Place(buds));
     }
 
     static EarBudItem AddCase(Node root, Animal animal)
@@ -88,12 +88,9 @@ static class EarBudsLayout
     static void Dance(Node closed)
     {
         closed.GetInTree<ParticleSystem>().Single().Rate = 6;
-        closed.Add(new Motion(0.9f) { Loops = true })
-            .Track(Curve.Through((0, 0), (0.25f, 8), (0.75f, -8), (1, 0)), degrees => closed.LocalAngle = degrees)
-            .Track(Curve.Through((0, 0), (0.25f, 0.4f), (0.5f, 0), (0.75f, 0.4f), (1, 0)), height => closed.Placed(0, height));
+        closed.Sway(8, 0.9f);
+        closed.Pulse(0, 0.4f, 0.45f, height => closed.Placed(0, height));
     }
-
-    readonly record struct Pose(float X, float Y, float Degrees);
 
     /// <param name="Pitch">Of the note that it sings when it shuts.</param>
     sealed record Animal(string Name, Vector2 Place, Pose LeftBud, Pose RightBud, float Pitch);

@@ -15,8 +15,7 @@ sealed class CustomerLayout
         var girl = root.AddChild("Customer").Placed(0, 1.7f);
         girl.AddSprite(Art + "cape", 0, -4.74f, order: 2, Stage.Board);
         var neck = girl.AddChild("Neck").Placed(0, -NeckLength);
-        neck.Add(new Motion(4) { Loops = true })
-            .Track(Curve.Through((0, -1.5f), (0.5f, 1.5f), (1, -1.5f)), degrees => neck.LocalAngle = degrees);
+        neck.Sway(1.5f, 4);
 
         Head = neck.AddChild("Head").Placed(0, NeckLength);
         Head.AddSprite(Art + "head", order: 4, layer: Stage.Board);
@@ -35,7 +34,7 @@ sealed class CustomerLayout
     }
 
     public Node Head { get; }
-    public Face Face { get; }
+    public Face<CustomerMood> Face { get; }
     public Node LooseHair { get; }
     public SpriteView Dirty { get; }
     public ScratchSurface Wet { get; }
@@ -45,49 +44,24 @@ sealed class CustomerLayout
     /// <summary>The happy end: a flower for her hair, a glitter on it, and hearts all round.</summary>
     public void Beam()
     {
-        Face.Resting = Mood.Joy;
+        Face.Resting = CustomerMood.Joy;
         PuzzleSounds.Play("sparkle");
         Head.Bounce(swell: 0.06f, seconds: 0.5f);
-        var flower = Head.AddSprite(Art + "flower", 1.9f, 2.3f).Node.Scaled(0).Turned(-150);
-        flower.ScaleTo(1.1f, 0.6f).Paced(Pace.BackOut);
+        var flower = Head.AddSprite(Art + "flower", 1.9f, 2.3f).Node.Turned(-150);
+        flower.PopIn(scale: 1.1f);
         flower.TurnTo(0, 0.6f);
-        Head.AddChild("Glitter").Add(new ParticleSystem(Sprite.Load("particles/sparkle"))
-        {
-            Loops = true,
-            Rate = 16,
-            Area = new Vector2(7.5f, 8),
-            Lifetime = 0.7f,
-            Width = (0.5f, 1),
-        }).Play();
-        Head.AddChild("Hearts").Add(new ParticleSystem(Sprite.Load("particles/heart"))
-        {
-            Layer = Stage.Board,
-            Loops = true,
-            Burst = 10,
-            Rate = 8,
-            Lifetime = 2,
-            Speed = (6, 8),
-            Drag = 1.1f,
-            Direction = (0, 180),
-            Width = (0.8f, 1.4f),
-            SizeOverLife = Curve.Through((0, 0.5f), (0.5f, 1)),
-            Angle = (-25, 25),
-        }).Play();
+        Head.AddTwinkles(new Vector2(7.5f, 8)).Loops = true;
+        Head.AddHearts(0, 0, reach: 6, Stage.Board);
     }
 
-    static Face AddFace(Node head)
+    static Face<CustomerMood> AddFace(Node head)
     {
         var eyes = head.AddSprite(Art + "eyes", 0, -0.12f, order: 5, Stage.Board).Node;
         var blink = Curve.Through((0.93f, 1), (0.965f, 0.1f), (1, 1));
         head.Add(new Motion(3.2f) { Loops = true }).Track(blink, height => eyes.LocalScale = new Vector3(1, height, 1));
-        return head.Add(new Face
-        {
-            OpenEyes = eyes,
-            Irises = eyes.AddSprite(Art + "irises", order: 6, layer: Stage.Board).Node,
-            Features = head.AddSprite(PictureOf(Mood.Glum), order: 7, layer: Stage.Board),
-            Pictures = Enum.GetValues<Mood>().ToDictionary(mood => mood, mood => Sprite.Load(PictureOf(mood))),
-        });
+        var face = Face<CustomerMood>.AddTo(head, Art, order: 7);
+        var irises = eyes.AddSprite(Art + "irises", order: 6, layer: Stage.Board).Node;
+        face.Node.Add(new Eyes { Face = face, OpenEyes = eyes, Irises = irises });
+        return face;
     }
-
-    static string PictureOf(Mood mood) => $"{Art}face-{mood.ToString().ToLowerInvariant()}";
 }

@@ -21,7 +21,7 @@ static class HairTiesLayout
         var tiedHair = customer.Head.AddChild("Tied hair");
         tiedHair.AddSprite(Art + "hair-tied", 0, 1.3f, order: 10, Stage.Board);
         foreach (var (color, degrees) in ties)
-            AddTie(tiedHair, tray, color, degrees).Tapped += () => customer.Face.React(Mood.Surprised, 0.5f);
+            AddTie(tiedHair, tray, color, degrees).Tapped += () => customer.Face.React(CustomerMood.Surprised, 0.5f);
 
         return tray.Add(new AuthoredAnimation()).With(id: HairWashController.Removed, play: () =>
         {
@@ -57,6 +57,6 @@ static class HairTiesLayout
         tiedHair.SetActive(false);
         customer.LooseHair.SetActive(true);
         customer.Head.Bounce(swell: 0.1f);
-        customer.Face.React(Mood.Surprised, 1.2f);
+        customer.Face.React(CustomerMood.Surprised, 1.2f);
     });
 }

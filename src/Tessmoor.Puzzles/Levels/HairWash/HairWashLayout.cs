@@ -32,7 +32,7 @@ static class HairWashLayout
             if (step == controller.Activities.Count)
                 customer.Beam();
         };
-        controller.Completed += () => customer.Face.React(Mood.Giggle, 1);
+        controller.Completed += () => customer.Face.React(CustomerMood.Giggle, 1);
         root.AddCue(() => NextMove(root, bottle));
 
         Node Later(string name) => root.AddChild(name).Hidden();
@@ -52,18 +52,10 @@ static class HairWashLayout
         var sponge = AddTool(step, "sponge");
         var check = new ShowerHair { Surface = customer.Foam, CorrectHeart = AddHeart(step) };
         AddRubbing(sponge, check, RubMode.Restore, tip: Vector2.Zero, "bubbles");
-        ReactTo(sponge, customer.Face, Mood.Giggle);
-        AddSpray(sponge, Vector2.Zero, new ParticleSystem(Sprite.Load("particles/bubble"))
-        {
-            Rate = 14,
-            Area = new Vector2(2, 1.2f),
-            Lifetime = (1, 1.8f),
-            Speed = (0.5f, 2),
-            Gravity = -1.5f,
-            Width = (0.4f, 1),
-        });
+        ReactTo(sponge, customer.Face, CustomerMood.Giggle);
+        sponge.GivesOff(Emitters.Suds());
         sponge.OnMouseDown += () => customer.Shampoo.FadeTo(0, 2);
-        check.Done += () => customer.Face.React(Mood.Giggle, HeartSeconds);
+        check.Done += () => customer.Face.React(CustomerMood.Giggle, HeartSeconds);
     }
 
     static void AddShower(Node step, CustomerLayout customer)
@@ -72,8 +64,8 @@ static class HairWashLayout
         var check = new ShowerHair { Surface = customer.Wet, CorrectHeart = AddHeart(step) };
         AddRubbing(shower, check, RubMode.Restore, nozzle, "water");
         shower.Node.Add(new ScratchBrush { Surface = customer.Foam, Tip = nozzle, Radius = BrushRadius });
-        ReactTo(shower, customer.Face, Mood.Squint);
-        AddSpray(shower, nozzle, new ParticleSystem(Sprite.Load("particles/drop"))
+        ReactTo(shower, customer.Face, CustomerMood.Squint);
+        shower.GivesOff(tip: nozzle, spray: new ParticleSystem(Sprite.Load("particles/drop"))
         {
             Rate = 70,
             Area = Vector2.One,
@@ -87,7 +79,7 @@ static class HairWashLayout
         {
             customer.Dirty.Node.SetActive(false);
             customer.Foam.FadeTo(0, 0.3f);
-            customer.Face.React(Mood.Bliss, HeartSeconds);
+            customer.Face.React(CustomerMood.Bliss, HeartSeconds);
         };
     }
 
@@ -96,30 +88,28 @@ static class HairWashLayout
         var (comb, teeth) = (AddTool(step, "comb"), new Vector2(-0.7f, -0.3f));
         var check = new CombHair { Surface = customer.Wet, CorrectHeart = AddHeart(step) };
         AddRubbing(comb, check, RubMode.Erase, teeth, "comb");
-        ReactTo(comb, customer.Face, Mood.Bliss);
-        AddSpray(comb, teeth, new ParticleSystem(Sprite.Load("particles/sparkle"))
+        ReactTo(comb, customer.Face, CustomerMood.Bliss);
+        comb.GivesOff(tip: teeth, spray: new ParticleSystem(Sprite.Load("particles/sparkle"))
         {
             Rate = 12,
             Area = new Vector2(2, 1),
             Lifetime = 0.6f,
             Width = (0.4f, 0.8f),
         });
-        check.Done += () => customer.Face.React(Mood.Wink, HeartSeconds);
+        check.Done += () => customer.Face.React(CustomerMood.Wink, HeartSeconds);
     }
 
-    /// <summary>The tool springs up when its step begins, for a tween waits while its node is hidden.</summary>
     static SimpleSelectDragItem AddTool(Node step, string art)
     {
         var view = step.AddSprite(Art + art, toolRest.X, toolRest.Y);
-        view.Node.Scaled(0.1f).ScaleTo(1, 0.4f).Paced(Pace.BackOut);
+        view.Node.PopIn();
         return view.AsDraggable(new SimpleSelectDragItem());
     }
 
     static Node AddHeart(Node step)
     {
         var heart = step.AddSprite(Art + "heart", 3.7f, 5.7f, layer: SortingLayer.Effects).Node.Hidden();
-        heart.Scaled(0).Turned(-14).ScaleTo(1, 0.4f).Paced(Pace.BackOut)
-            .Then(() => heart.Bounce(swell: 0.2f).Then(() => heart.ScaleTo(0, 0.2f).After(0.3f)));
+        heart.Turned(-14).PopIn().Then(() => heart.Bounce(swell: 0.2f).Then(() => heart.ScaleTo(0, 0.2f).After(0.3f)));
         return heart;
     }
 
@@ -137,25 +127,17 @@ static class HairWashLayout
         };
     }
 
-    static void ReactTo(SimpleSelectDragItem tool, Face face, Mood mood) =>
+    static void ReactTo(SimpleSelectDragItem tool, Face<CustomerMood> face, CustomerMood mood) =>
         tool.Node.Require<HairCheck>().Surface.ProgressChanged += () =>
         {
             if (tool.Grip.IsSelected)
                 face.React(mood, 0.8f);
         };
 
-    static void AddSpray(SimpleSelectDragItem tool, Vector2 tip, ParticleSystem spray)
-    {
-        (spray.Loops, spray.Layer) = (true, SortingLayer.Effects);
-        tool.Node.AddChild("Spray").Placed(tip.X, tip.Y).Add(spray);
-        tool.OnMouseDown += spray.Play;
-        tool.OnMouseUp += () => spray.Stop();
-    }
-
     static CueMove? NextMove(Node root, LiquidShampoo bottle)
     {
-        if (root.GetInTree<PonyRemoval>().FirstOrDefault(tie => !tie.IsTapped) is { } next)
-            return CueMove.Tap(next.Node);
+        if (CueMove.TapFirst(root.GetInTree<PonyRemoval>()) is { } tap)
+            return tap;
         if (root.GetInTree<Grip>().FirstOrDefault(grip => grip.IsRunning)?.Node is not { } tool)
             return null;
 

@@ -45,8 +45,8 @@ static class ShampooLayout
     static void Pour(Node stream, Node step, CustomerLayout customer)
     {
         PuzzleSounds.Play("pour");
-        customer.Face.Resting = Mood.Smile;
-        customer.Face.React(Mood.Bliss, PourSeconds + 0.5f);
+        customer.Face.Resting = CustomerMood.Smile;
+        customer.Face.React(CustomerMood.Bliss, PourSeconds + 0.5f);
         stream.SetActive(true);
         stream.LocalScale = new Vector3(1, 0, 1);
         stream.ScaleTo(new Vector3(1, 0.8f, 1), 0.2f)

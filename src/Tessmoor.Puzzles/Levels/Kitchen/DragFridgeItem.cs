@@ -1,14 +1,12 @@
 namespace Tessmoor.Puzzles;
 
-/// <summary>A grocery that jumps from the fridge into the basket. One that stays in view counts at every good drop.</summary>
+/// <summary>A grocery that jumps from the fridge into the basket. It counts once, however often it is dropped there.</summary>
 public sealed class DragFridgeItem : SeatedPiece
 {
     public const int ShelfOrder = 1;
     public const int BasketOrder = 4;
 
     const int HeldOrder = 6;
-
-    Node shelf = null!;
 
     /// <summary>Raised when it comes down in the basket.</summary>
     public event Action? Landed;
@@ -19,17 +17,13 @@ public sealed class DragFridgeItem : SeatedPiece
     /// <summary>It stays in view; any other sinks out of sight.</summary>
     public bool IsBasketItem { get; init; }
 
-    public bool IsInFridge => Node.Parent == shelf;
+    public bool IsInFridge { get; private set; } = true;
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        shelf = Node.Parent!;
-    }
+    public override IReadOnlyList<Collider?> Destinations => [Target];
+
+    public override Collider? NextStop => IsInFridge ? Target : null;
 
     protected override void OnPickUp() => SetOrder(HeldOrder);
-
-    protected override Collider? FindTarget() => Collider.FirstOverlap(Target);
 
     protected override void OnGoodDrop(Collider target)
     {
@@ -43,12 +37,14 @@ public sealed class DragFridgeItem : SeatedPiece
             Node.ScaleTo(0, 1).After(0.5f);
         }
 
-        KitchenController.Instance.OnFridgeItemCollected();
+        if (IsInFridge)
+            KitchenController.Instance.OnFridgeItemCollected();
+        IsInFridge = false;
     }
 
     protected override void OnMiss()
     {
-        SetOrder(ShelfOrder);
-        GlideTo(shelf);
+        SetOrder(IsInFridge ? ShelfOrder : BasketOrder);
+        GlideTo(Node.Parent!);
     }
 }

@@ -36,6 +36,17 @@ public sealed class DragItemInWater : SeatedPiece
 
     public FoodNeed Need { get; private set; }
 
+    /// <summary>The tool that it waits for on the board, if any.</summary>
+    public Collider? WantedTool => Need switch { FoodNeed.Peeler => PeelerCollider, FoodNeed.Knife => KnifeCollider, _ => null };
+
+    public override IReadOnlyList<Collider?> Destinations => Need switch
+    {
+        FoodNeed.Water => [WaterCollider],
+        FoodNeed.Board when BoardCollider.Node.Children.Count == 0 => [BoardCollider],
+        FoodNeed.Plate => Plate,
+        _ => WantedTool is { } tool ? [tool] : [],
+    };
+
     SpriteView Chopped => Node.Children[0].Require<SpriteView>();
 
     SpriteView Peeled => Node.Children[1].Require<SpriteView>();
@@ -43,7 +54,7 @@ public sealed class DragItemInWater : SeatedPiece
     // On the board it notices a tool that is brought over it; on its way there it must not notice one that it passes.
     protected override void Update()
     {
-        if (Need is FoodNeed.Peeler or FoodNeed.Knife && IsSeated && FindTarget() is { } tool)
+        if (WantedTool is { } tool && IsSeated && Collider.Overlaps(tool))
             OnGoodDrop(tool);
     }
 
@@ -61,16 +72,6 @@ public sealed class DragItemInWater : SeatedPiece
         Node.LocalZ = RestingZ;
     }
 
-    protected override Collider? FindTarget() => Need switch
-    {
-        FoodNeed.Water => Touching(WaterCollider),
-        FoodNeed.Board when BoardCollider.Node.Children.Count == 0 => Touching(BoardCollider),
-        FoodNeed.Peeler => Touching(PeelerCollider),
-        FoodNeed.Knife => Touching(KnifeCollider),
-        FoodNeed.Plate => Collider.FirstOverlap(Plate),
-        _ => null,
-    };
-
     protected override void OnGoodDrop(Collider target)
     {
         var met = Need;
@@ -86,8 +87,6 @@ public sealed class DragItemInWater : SeatedPiece
     }
 
     protected override void OnMiss() => GlideTo(Node.Parent!);
-
-    Collider? Touching(Collider target) => Collider.Overlaps(target) ? target : null;
 
     FoodNeed Wash()
     {

@@ -10,11 +10,11 @@ static partial class KitchenLayout
 
     static readonly FoodPlan[] menu =
     [
-        new("carrot", Tray: new(-3.05f, 4.35f, 0.76f, 5), Afloat: new(-1.22f, 0.45f, 0.6f, 8), Flesh: 0xFFAB4A, Skin: 0xE65F10),
-        new("cucumber", Tray: new(-2.85f, 3.3f, 0.76f), Afloat: new(1.22f, 0.5f, 0.6f, -8), Flesh: 0xD6F2A2, Skin: 0x2F9A45),
-        new("pepper", Tray: new(-1.8f, 2.05f, 0.68f, -10), Afloat: new(1.6f, -0.8f, 0.62f, -14), Flesh: 0xFFD230),
-        new("tomato", Tray: new(-4.1f, 2.1f, 0.68f, 8), Afloat: new(-1.6f, -0.8f, 0.62f, 10), Flesh: 0xFF5A52),
-        new("kiwi", Tray: new(-2.95f, 1.4f, 0.66f), Afloat: new(0, -0.85f, 0.62f), Flesh: 0x93D23A, Skin: 0xA5723E),
+        new("carrot", Tray: new(-3.05f, 4.35f, 5, 0.76f), Afloat: new(-1.22f, 0.45f, 8, 0.6f), Flesh: 0xFFAB4A, Skin: 0xE65F10),
+        new("cucumber", Tray: new(-2.85f, 3.3f, 0, 0.76f), Afloat: new(1.22f, 0.5f, -8, 0.6f), Flesh: 0xD6F2A2, Skin: 0x2F9A45),
+        new("pepper", Tray: new(-1.8f, 2.05f, -10, 0.68f), Afloat: new(1.6f, -0.8f, -14, 0.62f), Flesh: 0xFFD230),
+        new("tomato", Tray: new(-4.1f, 2.1f, 8, 0.68f), Afloat: new(-1.6f, -0.8f, 10, 0.62f), Flesh: 0xFF5A52),
+        new("kiwi", Tray: new(-2.95f, 1.4f, 0, 0.66f), Afloat: new(0, -0.85f, 0, 0.62f), Flesh: 0x93D23A, Skin: 0xA5723E),
     ];
 
     static List<DragItemInWater> AddCooking(Node worktop, Node step, KitchenController controller)
@@ -26,12 +26,29 @@ static partial class KitchenLayout
             Peeler: AddTool(worktop, "peeler", x: -4.22f, edgeY: 1.1f, heldAngle: -35, sound: "peel"),
             Knife: AddTool(worktop, "knife", x: 4.22f, edgeY: 0.7f, heldAngle: 50, sound: "chop"));
         var foods = menu.Select(plan => AddFood(worktop, station, plan)).ToList();
+        AddBeacons(worktop, station, foods);
 
         // They are in view from the plug on, but wait for their step.
         List<Draggable> waiting = [.. foods, station.Peeler.Item, station.Knife.Item];
         controller.Advanced += _ => waiting.ForEach(piece => piece.Grip.Enabled = step.IsActive);
         controller.Completed += () => Smile(station.Plate.Node);
         return foods;
+    }
+
+    /// <summary>Lights the tool that the food on the board waits for, and the place where the food in the hand belongs.</summary>
+    static void AddBeacons(Node worktop, Station station, List<DragItemInWater> foods)
+    {
+        foreach (var tool in (Tool[])[station.Peeler, station.Knife])
+            Light(tool.Item.Node, new Vector2(2.7f, 5.2f), order: 1, food => food.WantedTool == tool.Edge);
+        Light(station.Water.Node, new Vector2(4.4f, 3.2f), order: 4, food => IsHeldFor(food, FoodNeed.Water));
+        Light(station.Plate.Node, new Vector2(7.5f), order: 1, food => IsHeldFor(food, FoodNeed.Plate));
+        Light(station.Board.Node, new Vector2(5.4f, 3), order: 1,
+            food => IsHeldFor(food, FoodNeed.Board) && station.Board.Node.Children.Count == 0);
+
+        void Light(Node place, Vector2 size, int order, Predicate<DragItemInWater> wants) =>
+            Beacon.AddTo(worktop, size, () => foods.Exists(wants), order).Position = place.Position.Flat().AtDepth();
+
+        static bool IsHeldFor(DragItemInWater food, FoodNeed need) => food.Grip.IsSelected && food.Need == need;
     }
 
     static Tool AddTool(Node worktop, string art, float x, float edgeY, float heldAngle, string sound)
@@ -43,8 +60,7 @@ static partial class KitchenLayout
         item.OnMouseDown += () => item.Node.TurnTo(heldAngle, 0.15f);
         item.OnMouseUp += () => item.Node.TurnTo(0, 0.15f);
 
-        var beacon = AddBeacon(worktop, rest, new Vector2(2.7f, 5.2f)).Hidden();
-        return new Tool(item, item.Node.AddTarget("Edge", 0, edgeY, 0.4f, 0.4f), beacon, heldAngle, sound);
+        return new Tool(item, item.Node.AddTarget("Edge", 0, edgeY, 0.4f, 0.4f), heldAngle, sound);
     }
 
     static DragItemInWater AddFood(Node worktop, Station station, FoodPlan plan)
@@ -79,7 +95,6 @@ static partial class KitchenLayout
             return;
         }
 
-        station.LightToolFor(food.Need);
         if (met == FoodNeed.Peeler)
             Work(station.Peeler, food, AddSpray(food.Node, Art + "shaving", plan.Skin!.Value, count: 4));
         else if (met == FoodNeed.Knife)
@@ -89,12 +104,10 @@ static partial class KitchenLayout
     }
 
     /// <summary>A seat that bobs on the water.</summary>
-    static Node AddFloat(Node worktop, Seat place)
+    static Node AddFloat(Node worktop, Pose place)
     {
         var seat = AddSeat(worktop, place);
-        seat.Add(new Motion(2 + 0.2f * place.X) { Loops = true }).Track(
-            Curve.Through((0, -0.05f), (0.5f, 0.05f), (1, -0.05f)),
-            rise => seat.Placed(pool.X + place.X, pool.Y + place.Y + rise));
+        seat.Pulse(-0.05f, 0.05f, 2 + 0.2f * place.X, rise => seat.Placed(pool.X + place.X, pool.Y + place.Y + rise));
         return seat;
     }
 
@@ -137,7 +150,7 @@ static partial class KitchenLayout
         foreach (var view in food.Node.GetInTree<SpriteView>())
             view.FadeTo(0, 0.25f);
 
-        served.ScaleTo(1, 0.35f).After(0.1f).Paced(Pace.BackOut);
+        served.PopIn(delay: 0.1f);
     }
 
     /// <summary>The plate comes forward, opens its eyes and rocks with joy.</summary>
@@ -154,37 +167,28 @@ static partial class KitchenLayout
         plate.ScaleTo(1.8f, 0.5f).After(0.25f).Paced(Pace.BackOut).Then(() =>
         {
             PuzzleSounds.Play("heart");
-            pupils.ScaleTo(1, 0.25f).Paced(Pace.BackOut);
-            plate.Add(new Motion(0.9f) { Loops = true })
-                .Track(Curve.Through((0, 0), (0.25f, 6), (0.75f, -6), (1, 0)), angle => plate.LocalAngle = angle);
+            pupils.PopIn();
+            plate.Sway(6, 0.9f);
         });
     }
 
     /// <summary>The food that is furthest along goes first.</summary>
     static CueMove? NextMove(List<DragItemInWater> foods) =>
-        foods.Where(food => !food.IsPlaced).MaxBy(food => food.Need) is not { } next ? null : next.Need switch
+        foods.Where(food => !food.IsPlaced).MaxBy(food => food.Need) switch
         {
-            FoodNeed.Water => CueMove.Drag(next.Node, next.WaterCollider.Node),
-            FoodNeed.Board => CueMove.Drag(next.Node, next.BoardCollider.Node),
-            FoodNeed.Peeler => CueMove.Rub(next.PeelerCollider.Node.Parent!, board),
-            FoodNeed.Knife => CueMove.Drag(next.KnifeCollider.Node.Parent!, next.Node),
-            _ => CueMove.Drag(next.Node, next.Plate[0].Node),
+            { Need: FoodNeed.Peeler } food => CueMove.Rub(food.PeelerCollider.Node.Parent!, board),
+            { Need: FoodNeed.Knife } food => CueMove.Drag(food.KnifeCollider.Node.Parent!, food.Node),
+            { } food => CueMove.Place(food),
+            null => null,
         };
 
     /// <param name="Afloat">Measured from the middle of the water.</param>
     /// <param name="Skin">The colour of its peel, if it has to be peeled.</param>
-    sealed record FoodPlan(string Name, Seat Tray, Seat Afloat, int Flesh, int? Skin = null);
+    sealed record FoodPlan(string Name, Pose Tray, Pose Afloat, int Flesh, int? Skin = null);
 
-    sealed record Station(Collider Water, Collider Board, Collider Plate, Tool Peeler, Tool Knife)
-    {
-        public void LightToolFor(FoodNeed need)
-        {
-            Peeler.Beacon.SetActive(need == FoodNeed.Peeler);
-            Knife.Beacon.SetActive(need == FoodNeed.Knife);
-        }
-    }
+    sealed record Station(Collider Water, Collider Board, Collider Plate, Tool Peeler, Tool Knife);
 
-    sealed record Tool(SimpleSelectDragItem Item, Collider Edge, Node Beacon, float HeldAngle, string Sound)
+    sealed record Tool(SimpleSelectDragItem Item, Collider Edge, float HeldAngle, string Sound)
     {
         public void Stroke(float pitch)
         {

@@ -6,14 +6,14 @@ static partial class KitchenLayout
     const float BasketY = -6.3f;
 
     /// <summary>Those that stay in view in the basket have a seat there, and are the ones that get cooked.</summary>
-    static readonly (string Art, Seat Shelf, Seat? Basket)[] stock =
+    static readonly (string Art, Pose Shelf, Pose? Basket)[] stock =
     [
-        ("carrot-muddy", new(-2.66f, -0.85f, 0.76f, 14), new(-1.95f, 1.25f, 0.76f, 112)),
-        ("cucumber-muddy", new(0.32f, -0.85f, 0.74f, 14), new(2, 1.15f, 0.74f, 66)),
-        ("pepper-muddy", new(-1.15f, 2.22f, 0.86f), new(0.1f, 1, 0.84f, -6)),
-        ("tomato-muddy", new(-3.12f, 2.15f, 0.84f), new(-1.05f, 0.6f, 0.8f, 10)),
-        ("kiwi-muddy", new(0.82f, 2, 0.82f), new(1.15f, 0.55f, 0.76f, 12)),
-        ("cheese", new(-2.5f, 4.85f, 1.1f), null),
+        ("carrot-muddy", new(-2.66f, -0.85f, 14, 0.76f), new(-1.95f, 1.25f, 112, 0.76f)),
+        ("cucumber-muddy", new(0.32f, -0.85f, 14, 0.74f), new(2, 1.15f, 66, 0.74f)),
+        ("pepper-muddy", new(-1.15f, 2.22f, 0, 0.86f), new(0.1f, 1, -6, 0.84f)),
+        ("tomato-muddy", new(-3.12f, 2.15f, 0, 0.84f), new(-1.05f, 0.6f, 10, 0.8f)),
+        ("kiwi-muddy", new(0.82f, 2, 0, 0.82f), new(1.15f, 0.55f, 12, 0.76f)),
+        ("cheese", new(-2.5f, 4.85f, 0, 1.1f), null),
         ("lettuce", new(0.3f, 5.05f), null),
         ("milk", new(3.82f, 4.45f), null),
         ("juice", new(3.82f, 0.25f), null),
@@ -29,7 +29,7 @@ static partial class KitchenLayout
         return [.. stock.Select(grocery =>
         {
             var target = basket.AddTarget("Basket", 0, 0, 6.2f, 3.4f);
-            AddSeat(target.Node, grocery.Basket ?? new Seat(0, -0.1f));
+            AddSeat(target.Node, grocery.Basket ?? new Pose(0, -0.1f));
             var item = AddSeat(step, grocery.Shelf).AddSprite(Art + grocery.Art, order: DragFridgeItem.ShelfOrder)
                 .AsDraggable(new DragFridgeItem { Target = target, IsBasketItem = grocery.Basket is not null });
             item.PlaceSound = "pop";
@@ -42,7 +42,4 @@ static partial class KitchenLayout
             return item;
         })];
     }
-
-    static CueMove? NextMove(List<DragFridgeItem> groceries) =>
-        groceries.Find(item => item.IsInFridge) is { } next ? CueMove.Drag(next.Node, next.Target.Node) : null;
 }

@@ -14,8 +14,8 @@ static partial class KitchenLayout
             new SinkHoleKnob { TargetCollider = step.AddTarget("Drain", drain.X, drain.Y, 1.4f, 1.2f), PlaceSound = "plug" },
             new Vector2(1.8f));
         step.AddSprite(Art + "drain", drain.X, drain.Y, order: 2, Stage.Board);
-        AddBeacon(step, drain, new Vector2(2.6f, 2.3f));
-        AddBeacon(plug.Node, Vector2.Zero, new Vector2(2.8f));
+        Beacon.AddTo(plug.TargetCollider.Node, new Vector2(2.6f, 2.3f), () => true);
+        Beacon.AddTo(plug.Node, new Vector2(2.8f), () => !plug.Grip.IsSelected);
 
         var seated = worktop.AddSprite(Art + "plug-seated", drain.X, drain.Y, order: 2, Stage.Board).Node.Hidden();
 
@@ -29,10 +29,15 @@ static partial class KitchenLayout
     {
         var place = new Vector2(4.5f, 5.35f);
         worktop.AddSprite(Art + "spout", 2.6f, 6.09f, order: 6, Stage.Board);
-        AddBeacon(step, place, new Vector2(2.8f));
         var tap = worktop.AddSprite(Art + "tap-closed", place.X, place.Y, order: 6, Stage.Board).AsTappable(
-            new WaterTab { PressedTab = Sprite.Load(Art + "tap-open"), TabWater = AddStream(worktop), Water = AddWater(worktop) },
+            new WaterTab
+            {
+                PressedTab = Sprite.Load(Art + "tap-open"),
+                TabWater = AddStream(worktop),
+                Water = AddWater(worktop),
+            },
             new Vector2(2));
+        Beacon.AddTo(tap.Node, new Vector2(2.8f), () => tap.IsOnOffer);
         tap.Tapped += () =>
         {
             tap.Node.Bounce();
@@ -48,8 +53,7 @@ static partial class KitchenLayout
     static Node AddStream(Node worktop)
     {
         var stream = worktop.AddSprite(Art + "stream", 2, 4.83f, order: 5, Stage.Board).Node.Hidden();
-        stream.Add(new Motion(0.22f) { Loops = true })
-            .Track(Curve.Through((0, 0.92f), (0.5f, 1.08f), (1, 0.92f)), width => stream.LocalScale = new Vector3(width, 1, 1));
+        stream.Pulse(0.92f, 1.08f, 0.22f, width => stream.LocalScale = new Vector3(width, 1, 1));
         stream.AddChild("Bubbles").Placed(0, -0.9f).Add(new ParticleSystem(Sprite.Load("particles/bubble"))
         {
             Layer = Stage.Board,

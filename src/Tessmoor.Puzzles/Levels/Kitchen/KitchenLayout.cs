@@ -23,11 +23,7 @@ static partial class KitchenLayout
         var tap = AddTap(worktop, tapStep, controller);
         var foods = AddCooking(worktop, cookingStep, controller);
 
-        root.AddCue(() =>
-            fridgeStep.IsActive ? NextMove(groceries)
-            : plugStep.IsActive ? CueMove.Drag(plug.Node, plug.TargetCollider.Node)
-            : tapStep.IsActive ? (tap.IsTapped ? null : CueMove.Tap(tap.Node))
-            : NextMove(foods));
+        root.AddCue(() => CueMove.Place([.. groceries, plug]) ?? CueMove.TapFirst(tap) ?? NextMove(foods));
     }
 
     /// <summary>Waits for the last grocery to land, darkens, changes the scene and clears again.</summary>
@@ -46,18 +42,5 @@ static partial class KitchenLayout
         return black.Node;
     }
 
-    /// <summary>A pulsing light behind what is wanted next.</summary>
-    static Node AddBeacon(Node parent, Vector2 place, Vector2 size)
-    {
-        var glow = parent.AddSprite(Art + "beacon", place.X, place.Y, order: 1, Stage.Board);
-        glow.Node.Add(new Motion(1.1f) { Loops = true }).Track(
-            Curve.Through((0, 0.85f), (0.5f, 1.1f), (1, 0.85f)),
-            swell => glow.Node.LocalScale = (size / glow.Size * swell).AtDepth(1));
-        return glow.Node;
-    }
-
-    static Node AddSeat(Node parent, Seat seat) =>
-        parent.AddChild("Seat").Placed(seat.X, seat.Y).Scaled(seat.Scale).Turned(seat.Angle);
-
-    readonly record struct Seat(float X, float Y, float Scale = 1, float Angle = 0);
+    static Node AddSeat(Node parent, Pose pose) => pose.ApplyTo(parent.AddChild("Seat"));
 }

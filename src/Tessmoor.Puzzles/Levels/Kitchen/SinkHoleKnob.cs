@@ -9,6 +9,8 @@ public sealed class SinkHoleKnob : DragPiece
 
     public required Collider TargetCollider { get; init; }
 
+    public override IReadOnlyList<Collider?> Destinations => [TargetCollider];
+
     protected override void OnPickUp()
     {
         pickedUpAt = Node.Position;
@@ -20,8 +22,6 @@ public sealed class SinkHoleKnob : DragPiece
         SetOrder(StartOrder);
         base.OnLetGo();
     }
-
-    protected override Collider? FindTarget() => Collider.FirstOverlap(TargetCollider);
 
     protected override void OnGoodDrop(Collider target)
     {

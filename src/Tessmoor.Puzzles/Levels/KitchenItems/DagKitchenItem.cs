@@ -15,9 +15,9 @@ public sealed class DagKitchenItem : DragPiece
     /// <summary>A child that is out of place, like a lid askew, until the thing is put away.</summary>
     public Node? SubTarget { get; init; }
 
-    protected override void OnPickUp() => Lift(order: 5);
+    public override IReadOnlyList<Collider?> Destinations => TargetColliders;
 
-    protected override Collider? FindTarget() => Collider.FirstOverlap(TargetColliders);
+    protected override void OnPickUp() => Lift(order: 5);
 
     protected override void OnGoodDrop(Collider target)
     {

@@ -5,7 +5,7 @@ static class KitchenItemsLayout
 {
     const string Art = "puzzles/kitchen-items/";
 
-    static readonly Color shadowTint = Color.FromRgb(0x141E96, alpha: 0.3f);
+    static readonly Color shadowTint = Color.FromRgb(0x6070E8, alpha: 0.42f);
     static readonly Vector2 plateStand = new(-3.64f, 6.12f);
     static readonly Vector2 leftBurner = new(-3.26f, -1.28f);
     static readonly Vector2 rightBurner = new(-0.56f, -1.28f);
@@ -37,7 +37,7 @@ static class KitchenItemsLayout
     {
         var controller = root.Add(new KitchenLevel());
         var places = things.DistinctBy(thing => thing.Home)
-            .ToDictionary(thing => thing.Home, thing => root.AddTarget("Place", thing.Home.X, thing.Home.Y, 0.6f, 0.6f));
+            .ToDictionary(thing => thing.Home, thing => root.AddTarget("Place", thing.Home.X, thing.Home.Y, 1, 1));
         var items = things.ToDictionary(thing => thing.Name, thing => AddThing(root, thing, places[thing.Home]));
 
         controller.Completed += () => controller.CallAfter(0.5f, () =>
@@ -48,9 +48,7 @@ static class KitchenItemsLayout
             PuzzleSounds.Play("pop");
         });
         controller.Completed += () => AddCat(root);
-        root.AddCue(() => items.Values.LastOrDefault(item => !item.IsPlaced) is { } next
-            ? CueMove.Drag(next.Node, next.TargetColliders[0].Node)
-            : null);
+        root.AddCue(() => CueMove.Place(items.Values.Reverse()));
     }
 
     static DagKitchenItem AddThing(Node root, Thing thing, Collider place)
@@ -102,8 +100,7 @@ static class KitchenItemsLayout
     static void LightBurner(Node root, Vector2 burner, Vector2 steam)
     {
         var flames = root.AddSprite(Art + "flames", burner.X, burner.Y).Node;
-        flames.Add(new Motion(0.25f) { Loops = true })
-            .Track(Curve.Through((0, 0.9f), (0.5f, 1.2f), (1, 0.9f)), height => flames.LocalScale = new Vector3(1, height, 1));
+        flames.Pulse(0.9f, 1.2f, 0.25f, height => flames.LocalScale = new Vector3(1, height, 1));
 
         var spout = burner + steam;
         root.AddChild("Steam").Placed(spout.X, spout.Y).Add(new ParticleSystem(Sprite.Load("particles/puff"))
@@ -125,17 +122,7 @@ static class KitchenItemsLayout
         {
             PuzzleSounds.Play("heart");
             cat.Bounce(0.08f);
-            cat.AddChild("Hearts").Placed(0, 0.8f).Add(new ParticleSystem(Sprite.Load("particles/heart"))
-            {
-                Order = 1,
-                PlaysOnEnable = true,
-                Burst = 9,
-                Lifetime = (1.2f, 1.6f),
-                Speed = (5, 8),
-                Direction = (-10, 190),
-                Drag = 2.2f,
-                Width = (0.6f, 0.95f),
-            });
+            cat.AddHearts(0, 0.8f, reach: 3.5f);
         });
     }
 

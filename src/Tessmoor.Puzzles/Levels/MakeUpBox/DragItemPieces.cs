@@ -25,6 +25,10 @@ public sealed class DragItemPieces : DragPiece
 
     public bool HasSubItem => SubItemCollider is not null;
 
+    public override IReadOnlyList<Collider?> Destinations => HasSubItem ? [] : TargetColliders;
+
+    public override Collider? NextStop => SubItemCollider ?? base.NextStop;
+
     // The two have to share a depth in order to meet.
     public void OnSelectedSubItem() => Node.LocalZ = 0;
 
@@ -50,8 +54,6 @@ public sealed class DragItemPieces : DragPiece
         if (HasSubItem)
             OnMouseDown?.Invoke();
     }
-
-    protected override Collider? FindTarget() => HasSubItem ? null : Collider.FirstOverlap(TargetColliders);
 
     protected override void OnGoodDrop(Collider target)
     {

@@ -87,6 +87,4 @@ static class MakeUpBoxContents
 
     /// <param name="Seat">Where it sits on its piece.</param>
     public sealed record SubItem(string Art, Vector2 Seat, Pose Loose);
-
-    public readonly record struct Pose(float X, float Y, float Degrees);
 }

@@ -12,8 +12,12 @@ static class MakeUpBoxLayout
     /// <summary>Narrower than most pieces may be elsewhere, since they lie close together.</summary>
     const float SmallestGrab = 0.75f;
 
+    /// <summary>So wide that a drop anywhere near a free slot of the right shape is good enough.</summary>
+    static readonly Vector2 slotReach = new(3.2f, 1.2f);
+
     static readonly Vector2 onShow = new(0, -0.4f);
     static readonly Vector2 atWork = new(0, 1.6f);
+    static readonly Vector2 partnerGlow = new(3.4f);
     static readonly Vector2 traySize = new(10, 7.8f);
 
     public static void Build(Node root)
@@ -48,39 +52,24 @@ static class MakeUpBoxLayout
     {
         var dirt = step.AddScratch(Art + "dirt", layer: Stage.Place);
         var sponge = step.AddSprite(Art + "sponge", 0, -7.1f, LooseOrder).AsDraggable(new SimpleSelectDragItem());
-        sponge.Node.PopsIn(delay: 0.45f);
+        sponge.Node.PopIn(delay: 0.45f);
         sponge.Node.Add(new ToolSound("scrub"));
         dirt.ProgressChanged += sponge.Node.Add(new CleaningTool { Surface = dirt }).CheckProgress;
 
-        var suds = sponge.Node.AddChild("Suds").Add(new ParticleSystem(Sprite.Load("particles/bubble"))
-        {
-            Layer = SortingLayer.Effects,
-            Rate = 28,
-            Loops = true,
-            Area = new Vector2(2.6f, 1.6f),
-            Lifetime = (0.5f, 0.9f),
-            Speed = (0.3f, 1.2f),
-            Width = (0.3f, 0.75f),
-            Gravity = -1.5f,
-        });
-        sponge.OnMouseDown += suds.Play;
-        sponge.OnMouseUp += () => suds.Stop();
-        return sponge.Node.Add(new ScratchBrush { Surface = dirt, Radius = 1.7f });
+        sponge.GivesOff(Emitters.Suds());
+        return sponge.Node.Add(new ScratchBrush { Surface = dirt, Radius = 2 });
     }
 
     static IEnumerable<DragItemPieces> AddFamily(Node box, Node step, Family family)
     {
-        // Slots in a row are narrow, so that a drop goes to the one under it and not to the first that it touches.
-        var reach = family.Pieces.Length > 1 ? new Vector2(0.16f, 0.3f) : Vector2.One;
-        Collider[] slots =
-        [
-            .. family.Pieces.Select(piece =>
-                box.AddSprite($"{Art}{family.Shape}-slot", piece.Slot.X, piece.Slot.Y, 1, Stage.Board).WithCollider(reach)),
-        ];
-
+        var slots = new SlotFamily(
+            family.Pieces.Select(piece =>
+                box.AddSprite($"{Art}{family.Shape}-slot", piece.Slot.X, piece.Slot.Y, 2, Stage.Board).WithCollider(slotReach)),
+            glowSize: Sprite.Load($"{Art}{family.Shape}-slot").Size + new Vector2(1.1f));
         foreach (var (art, _, loose, subItem) in family.Pieces)
         {
-            var piece = AddLoose(step, art, loose, new DragItemPieces { TargetColliders = slots });
+            var piece = AddLoose(step, art, loose, new DragItemPieces { TargetColliders = slots.Slots });
+            slots.Admit(piece);
             if (subItem is not null)
                 AddSubItem(step, piece, subItem);
             yield return piece;
@@ -89,8 +78,8 @@ static class MakeUpBoxLayout
 
     static T AddLoose<T>(Node step, string art, Pose pose, T piece) where T : Draggable
     {
-        var view = step.AddSprite(Art + art, pose.X, pose.Y, LooseOrder);
-        view.Node.Turned(pose.Degrees);
+        var view = step.AddSprite(Art + art, order: LooseOrder);
+        pose.ApplyTo(view.Node);
         return view.AsDraggable(piece, Vector2.Max(view.Size, new Vector2(SmallestGrab)));
     }
 
@@ -101,7 +90,7 @@ static class MakeUpBoxLayout
 
         // Out of the pieces' depth, or its own would sweep it up in flying out of the box.
         loose.Node.LocalZ = -1;
-        loose.Node.PopsIn(delay: 0.3f);
+        loose.Node.PopIn(delay: 0.3f);
         loose.Grip.Selected += loose.OnSelect;
         loose.Grip.Selected += piece.OnSelectedSubItem;
         loose.Grip.Deselected += loose.OnDeselect;
@@ -113,6 +102,8 @@ static class MakeUpBoxLayout
         // Each calls attention to itself when the other is picked up.
         piece.OnMouseDown += () => Beckon(loose.Node);
         loose.OnMouseDown += () => Beckon(piece.Node);
+        Beacon.AddTo(loose.Node, partnerGlow, () => piece.Grip.IsSelected);
+        Beacon.AddTo(piece.Node, partnerGlow, () => piece.HasSubItem && loose.Grip.IsSelected);
         piece.Joined += () =>
         {
             seated.LocalPosition = piece.Node.ToLocal(loose.Node.Position).Flat().AtDepth();
@@ -125,15 +116,10 @@ static class MakeUpBoxLayout
     static void Beckon(Node node) => node.Bounce(0.3f).Then(() => node.Bounce(0.3f));
 
     /// <summary>Joining comes first, being the one move that the slots do not explain.</summary>
-    static CueMove? NextDrag(List<DragItemPieces> pieces)
-    {
-        if (pieces.Find(piece => piece.HasSubItem) is { SubItemCollider: { } subItem } lacking)
-            return CueMove.Drag(subItem.Node, lacking.Node);
-
-        return pieces.Find(piece => !piece.IsPlaced) is { } next
-            ? CueMove.Drag(next.Node, next.TargetColliders.First(slot => slot is { IsRunning: true })!.Node)
-            : null;
-    }
+    static CueMove? NextDrag(List<DragItemPieces> pieces) =>
+        pieces.Find(piece => piece.HasSubItem) is { SubItemCollider: { } subItem } lacking
+            ? CueMove.Drag(subItem.Node, lacking.Node)
+            : CueMove.Place(pieces);
 
     static void Celebrate(Node box, HingedLid lid, List<DragItemPieces> pieces)
     {
@@ -142,7 +128,7 @@ static class MakeUpBoxLayout
         for (var i = 0; i < Lights; i++)
         {
             var (light, pitch) = (lid.Inside.AddSprite(Art + "light", 1.4f * (i - Lights / 2), 0.72f).Node, 1 + i / 6f);
-            light.Scaled(0).ScaleTo(1, 0.2f).After(0.1f * i).Paced(Pace.BackOut).Then(() => PuzzleSounds.Play("tick", pitch));
+            light.PopIn(delay: 0.1f * i).Then(() => PuzzleSounds.Play("tick", pitch));
         }
 
         // A wave runs through the tray from left to right, once the last piece has settled.

@@ -7,6 +7,8 @@ public abstract class KitPiece : DragPiece
 
     public required IReadOnlyList<Collider?> TargetColliders { get; init; }
 
+    public override IReadOnlyList<Collider?> Destinations => TargetColliders;
+
     public void OnSelect()
     {
         Straighten();
@@ -17,8 +19,6 @@ public abstract class KitPiece : DragPiece
     protected abstract void OnSlot(Node slot);
 
     protected sealed override void OnPickUp() => OnSelect();
-
-    protected sealed override Collider? FindTarget() => Collider.FirstOverlap(TargetColliders);
 
     protected sealed override void OnGoodDrop(Collider target)
     {

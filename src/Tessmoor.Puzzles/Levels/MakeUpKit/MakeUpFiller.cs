@@ -11,7 +11,10 @@ public sealed class MakeUpFiller : KitPiece
     /// <summary>Its children, in the sibling order of the slots, show the colours once the fillers' step is hidden.</summary>
     public required Node KitPoints { get; init; }
 
-    public void OnDeselect() => LetGo();
+    /// <summary>Judges the drop.</summary>
+    public void OnDeselect() => base.OnLetGo();
+
+    protected override void OnLetGo() => OnDeselect();
 
     protected override void OnSlot(Node slot)
     {

@@ -35,12 +35,7 @@ static class MakeUpKitLayout
 
         var finale = AddFinale(lid, points);
         var controller = root.Add(new Level1 { Activities = [clasp.Node, filling, stamping], LastActivity = finale });
-        root.AddCue(() => controller.CurrentActivity switch
-        {
-            0 => CueMove.Tap(clasp.Node),
-            1 => ToFreeSlot(fillers.First(filler => !filler.IsPlaced)),
-            _ => stamp.Grip.Enabled ? ToFreeSlot(stamp) : null,
-        });
+        root.AddCue(() => CueMove.TapFirst(clasp) ?? CueMove.Place([.. fillers, stamp]));
     }
 
     static Collider[] AddPans(Node parent) =>
@@ -72,7 +67,7 @@ static class MakeUpKitLayout
         {
             var filler = step.AddSprite(Art + name, 3 * (i - 1), i == 1 ? -5.6f : -5.1f, LooseOrder)
                 .AsDraggable(new MakeUpFiller { TargetColliders = slots, KitPoints = kitPoints, PlaceSound = "squish" });
-            filler.Node.PopsIn(delay: 0.3f + 0.12f * i);
+            filler.Node.PopIn(delay: 0.3f + 0.12f * i);
             filler.Filled += point =>
             {
                 filler.Node.Bounce();
@@ -98,7 +93,7 @@ static class MakeUpKitLayout
             },
             new Vector2(2.8f, 4.1f));
         stamp.Collider.Offset = new Vector2(0, 0.88f);
-        stamp.Node.PopsIn(delay: 0.3f);
+        stamp.Node.PopIn(delay: 0.3f);
 
         var die = stamp.Node.AddSprite(Art + "stamp", order: LooseOrder + 1).Node;
         var knob = die.AddChild("Knob").Placed(0, 0.46f);
@@ -133,7 +128,7 @@ static class MakeUpKitLayout
     static Node AddFinale(HingedLid lid, Collider[] points)
     {
         var seal = lid.Inside.AddSprite(Art + "seal", 0, -0.2f).Node.Hidden();
-        seal.PopsIn();
+        seal.PopIn();
         seal.AddTwinkles(new Vector2(9.5f, 10)).Node.Placed(0, -2.4f);
         seal.Add(new WhenShown(() =>
         {
@@ -143,7 +138,4 @@ static class MakeUpKitLayout
         }));
         return seal;
     }
-
-    static CueMove ToFreeSlot(KitPiece piece) =>
-        CueMove.Drag(piece.Node, piece.TargetColliders.First(slot => slot is { IsRunning: true })!.Node);
 }

@@ -11,7 +11,8 @@ public sealed class MakeUpKitStamp : KitPiece
     /// <summary>A slot takes the first whose name contains that of its own sprite.</summary>
     public required IReadOnlyList<Sprite> FinishSprites { get; init; }
 
-    public void OnDeSelect() => LetGo();
+    /// <summary>Judges the drop.</summary>
+    public void OnDeSelect() => base.OnLetGo();
 
     public void OnPunch() => GameSetting.Instance.PlaySuccessVibration();
 
@@ -30,6 +31,8 @@ public sealed class MakeUpKitStamp : KitPiece
             Log.Info("Level Complete");
         });
     }
+
+    protected override void OnLetGo() => OnDeSelect();
 
     protected override void OnSlot(Node slot)
     {

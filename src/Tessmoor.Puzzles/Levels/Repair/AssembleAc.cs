@@ -13,6 +13,8 @@ public sealed class AssembleAc : DragPiece
     /// <summary>Null on the last part.</summary>
     public Collider? NextCollider { get; init; }
 
+    public override IReadOnlyList<Collider?> Destinations => [TargetCollider];
+
     protected override void OnPickUp() { }
 
     protected override Collider? FindTarget() => ReferenceCollider.FirstOverlap(TargetCollider);

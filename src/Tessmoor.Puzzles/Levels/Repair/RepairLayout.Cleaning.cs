@@ -24,14 +24,7 @@ sealed partial class RepairLayout
     {
         var step = AddStep("Wipe");
         var foams = blobs.Select(place => AddFoam(step, place)).ToList();
-        var sponge = AddTool(step, "sponge", new ParticleSystem(Sprite.Load("particles/bubble"))
-        {
-            Rate = 14,
-            Area = new Vector2(2.4f, 1.2f),
-            Speed = (0.4f, 1.2f),
-            Gravity = -1,
-            Width = (0.3f, 0.6f),
-        });
+        var sponge = AddTool(step, "sponge", Emitters.Suds());
         sponge.Node.Add(new ToolSound("scrub"));
         Direct(
             () => foams.Find(foam => foam.IsRunning) is { } foam ? CueMove.Rub(sponge.Node, foam.Node.Position.Flat()) : null,
@@ -39,7 +32,7 @@ sealed partial class RepairLayout
             {
                 suds.FadeTo(0, 0.9f).Then(() => suds.Node.SetActive(false));
                 foreach (var (i, foam) in foams.Index())
-                    PopIn(foam.Node, 0.1f * i);
+                    foam.Node.PopIn(delay: 0.1f * i);
             },
             end: () => SeeOff(sponge.View));
     }
@@ -57,7 +50,7 @@ sealed partial class RepairLayout
         jet.Position = sprayer.Node.Require<ScratchBrush>().TipInWorld.AtDepth();
         jet.Add(new WaterCleaning());
         jet.Add(new CleaningFoam());
-        Direct(() => RubCue(sprayer), () => traces.ForEach(trace => PopIn(trace, scale: 0.4f)), () => SeeOff(sprayer.View));
+        Direct(() => RubCue(sprayer), () => traces.ForEach(trace => trace.PopIn(scale: 0.4f)), () => SeeOff(sprayer.View));
     }
 
     static CueMove? RubCue(DragItem tool) =>

@@ -22,7 +22,7 @@ sealed partial class RepairLayout
             cover.Node.TurnTo(-35, ItemRemoveClicked.JumpSeconds);
             PuzzleSounds.Play("lid-open");
         };
-        Direct(() => TapFirst(cover));
+        Direct(() => CueMove.TapFirst(cover));
     }
 
     void AddLitter()
@@ -41,9 +41,9 @@ sealed partial class RepairLayout
             item.Tapped += () => item.Node.ScaleTo(0.7f, ItemRemoveClicked.JumpSeconds).Then(() => Land(item));
         }
 
-        Direct(() => TapFirst(items), begin: () =>
+        Direct(() => CueMove.TapFirst(items), begin: () =>
         {
-            PopIn(bin);
+            bin.PopIn();
             items.ForEach(item => item.Node.Require<Collider>().Enabled = true);
         });
 
@@ -68,6 +68,7 @@ sealed partial class RepairLayout
         net.Node.AddSprite(Art + "net-mesh", order: 3);
         var netCollider = net.Node.Require<Collider>();
         netCollider.Enabled = false;
+        Beacon.AddTo(net.Node, new Vector2(6.5f, 5.5f), () => net.IsOnOffer).Placed(-1.1f, 0);
         Collider[] bugs =
         [
             AddBug(net.Node, new Vector2(-1.25f, -0.6f), laneY: 5.2f, reach: 2.9f, seconds: 5),
@@ -76,7 +77,9 @@ sealed partial class RepairLayout
         var swatter = AddSwatter(step, bugs, netCollider);
 
         Direct(
-            () => bugs.FirstOrDefault(bug => bug.IsRunning) is { } bug ? CueMove.Drag(swatter, bug.Node) : TapFirst(net),
+            () => bugs.FirstOrDefault(bug => bug.IsRunning) is { } bug
+                ? CueMove.Drag(swatter, bug.Node)
+                : CueMove.TapFirst(net),
             begin: () =>
             {
                 SlideIn(swatter);

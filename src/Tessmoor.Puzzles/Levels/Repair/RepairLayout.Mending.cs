@@ -22,7 +22,7 @@ sealed partial class RepairLayout
             row.Insert(0, AddPart(step, i, row.FirstOrDefault()));
 
         Direct(
-            () => row.Find(part => !part.IsPlaced) is { } next ? CueMove.Drag(next.Node, next.TargetCollider.Node) : null,
+            () => CueMove.Place(row),
             begin: () =>
             {
                 row.ForEach(part => SlideIn(part.Node));
@@ -39,7 +39,7 @@ sealed partial class RepairLayout
         // On the table the earlier parts lie on top, so that one that missed is never buried.
         var view = step.AddSprite(Art + name, lying.X, lying.Y, order: parts.Length - index);
         view.Node.Scaled(LyingScale).Add(new Grip()).Selected += () => view.Node.ScaleTo(HeldScale, 0.2f);
-        view.Color = Color.FromRgb(0x9AA6C4);
+        view.Color = Color.FromRgb(0xC3CBE0);
         var part = view.Node.Add(new AssembleAc
         {
             TargetCollider = AddOutline(step, name, fitted),
@@ -48,6 +48,7 @@ sealed partial class RepairLayout
             PlaceSound = next is null ? "lid-close" : "snap",
         });
         part.ReferenceCollider.Enabled = false;
+        Beacon.AddTo(view.Node, view.Size + new Vector2(3), () => part.ReferenceCollider.Enabled && !part.Grip.IsSelected);
         part.Grip.Deselected += () => view.Node.ScaleTo(LyingScale, 0.2f);
         part.Fitted += _ =>
         {
@@ -64,8 +65,7 @@ sealed partial class RepairLayout
     static Collider AddOutline(Node step, string name, Vector2 place)
     {
         var ghost = step.AddSprite(Art + name, place.X, place.Y, order: parts.Length, Stage.Place);
-        ghost.Node.Hidden().Add(new Motion(1.2f) { Loops = true })
-            .Track(Curve.Through((0, 0.15f), (0.5f, 0.5f), (1, 0.15f)), alpha => ghost.Alpha = alpha);
+        ghost.Node.Hidden().Pulse(0.3f, 0.7f, 1.2f, alpha => ghost.Alpha = alpha);
         return ghost.WithCollider(new Vector2(4, 1.2f));
     }
 
@@ -88,6 +88,8 @@ sealed partial class RepairLayout
         var (coilBox, socketBox) = (coil.Node.Require<Collider>(), socket.Node.Require<Collider>());
         (coilBox.Enabled, coilBox.Offset) = (false, new Vector2(-0.65f, 0.55f));
         (socketBox.Enabled, socketBox.Offset) = (false, new Vector2(-0.6f, -0.4f));
+        Beacon.AddTo(coil.Node, new Vector2(3.6f, 4.4f), () => coil.IsOnOffer, order: -1).Placed(-0.5f, 0.6f);
+        Beacon.AddTo(socket.Node, new Vector2(4), () => socket.IsOnOffer, order: -1);
         coil.Tapped += () =>
         {
             PuzzleSounds.Play("whoosh");
@@ -100,7 +102,7 @@ sealed partial class RepairLayout
             Sparkles.At(socket.Node.Position);
             socket.Node.Bounce().Then(() => controller.EndActivityOf(step));
         };
-        Direct(() => TapFirst(coil, socket), begin: () => coilBox.Enabled = true);
+        Direct(() => CueMove.TapFirst(coil, socket), begin: () => coilBox.Enabled = true);
     }
 
     SpriteView AddCord(string state) => root.AddSprite($"{Art}cord-{state}", 3.2f, -1.3f, order: 1, Stage.Board);
@@ -124,7 +126,7 @@ sealed partial class RepairLayout
             controller.OnActivityDone();
         };
         Direct(
-            () => TapFirst(remote),
+            () => CueMove.TapFirst(remote),
             begin: () => SlideIn(remote.Node),
             end: () => controller.CallAfter(RunSeconds, controller.OnLevelComplete));
         controller.Completed += CheerCat;
@@ -133,8 +135,7 @@ sealed partial class RepairLayout
     static void AddColdAir(Node running)
     {
         var breeze = running.AddSprite(Art + "breeze", 0, -2.2f, order: -1, Stage.Board);
-        breeze.Node.Add(new Motion(0.9f) { Loops = true })
-            .Track(Curve.Through((0, 0.7f), (0.5f, 1), (1, 0.7f)), alpha => breeze.Alpha = alpha);
+        breeze.Node.Pulse(0.7f, 1, 0.9f, alpha => breeze.Alpha = alpha);
         running.AddChild("Snow").Placed(0, 1.1f).Add(new ParticleSystem(Sprite.Load(Art + "snowflake"))
         {
             Order = 2,
@@ -153,15 +154,7 @@ sealed partial class RepairLayout
     void CheerCat()
     {
         cat.Sprite = Sprite.Load(Art + "cat-cool");
-        cat.Node.JumpTo(cat.Node.LocalPosition, 0.7f, 2, 0.9f).Paced(Pace.Even);
-        cat.Node.AddChild("Hearts").Placed(-0.7f, 1.5f).Add(new ParticleSystem(Sprite.Load("particles/heart"))
-        {
-            Layer = SortingLayer.Effects,
-            Rate = 5,
-            Duration = 2,
-            Speed = (1.5f, 2.5f),
-            Direction = (50, 130),
-            Width = (0.55f, 0.85f),
-        }).Play();
+        cat.Node.Hop(0.7f);
+        cat.Node.AddHearts(-0.7f, 1.5f, reach: 2.5f);
     }
 }

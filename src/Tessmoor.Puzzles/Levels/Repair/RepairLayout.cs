@@ -26,8 +26,7 @@ sealed partial class RepairLayout
         controller = root.Add(new ACRepairing { Activities = activities });
         root.AddSprite(Art + "unit", 0, 3.9f, order: 2, Stage.Board);
         cat = root.AddSprite(Art + "cat-hot", -2.7f, -3.1f, layer: Stage.Board);
-        cat.Node.Add(new Motion(0.8f) { Loops = true })
-            .Track(Curve.Through((0, 1), (0.5f, 1.035f), (1, 1)), breath => cat.Node.LocalScale = new Vector3(1, breath, 1));
+        cat.Node.Pulse(1, 1.035f, 0.8f, breath => cat.Node.LocalScale = new Vector3(1, breath, 1));
     }
 
     public static void Build(Node root) => new RepairLayout(root).AddSteps();
@@ -66,11 +65,6 @@ sealed partial class RepairLayout
         controller.Advanced += current => (current == index ? begin : current == index + 1 ? end : null)?.Invoke();
     }
 
-    static CueMove? TapFirst(params IEnumerable<TapPiece> pieces) =>
-        pieces.FirstOrDefault(piece => !piece.IsTapped && piece.Node.Require<Collider>().IsRunning) is { } next
-            ? CueMove.Tap(next.Node)
-            : null;
-
     /// <summary>Brings something onto the table. It cannot be grabbed on the way, or it might stay under the banner.</summary>
     static void SlideIn(Node node)
     {
@@ -79,9 +73,6 @@ sealed partial class RepairLayout
         grip?.Enabled = false;
         node.Placed(place.X, Offstage).MoveTo(place, 0.5f).Paced(Pace.BackOut).Then(() => grip?.Enabled = true);
     }
-
-    static void PopIn(Node node, float delay = 0, float scale = 1) =>
-        node.Scaled(0).ScaleTo(scale, 0.35f).After(delay).Paced(Pace.BackOut);
 
     /// <summary>Leaves a likeness of something that has just been hidden with its step, and slides that off the table.</summary>
     void SeeOff(SpriteView view)

@@ -11,6 +11,8 @@ public sealed class DragWire : DragPiece
 
     public required Node FinalObject { get; init; }
 
+    public override IReadOnlyList<Collider?> Destinations => [Target];
+
     protected override void OnPickUp()
     {
         GameSetting.Instance.PlayRigidVibration();
@@ -23,8 +25,6 @@ public sealed class DragWire : DragPiece
         SetOrder(StartOrder);
         base.OnLetGo();
     }
-
-    protected override Collider? FindTarget() => Collider.FirstOverlap(Target);
 
     protected override void OnGoodDrop(Collider target)
     {

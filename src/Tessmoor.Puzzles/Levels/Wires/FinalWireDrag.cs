@@ -7,9 +7,9 @@ public sealed class FinalWireDrag : DragPiece
 
     public required IReadOnlyList<Collider> Target { get; init; }
 
-    protected override void OnPickUp() => Lift(StartOrder);
+    public override IReadOnlyList<Collider?> Destinations => Target;
 
-    protected override Collider? FindTarget() => Collider.FirstOverlap(Target);
+    protected override void OnPickUp() => Lift(StartOrder);
 
     protected override void OnGoodDrop(Collider target)
     {

@@ -3,13 +3,14 @@ namespace Tessmoor.Puzzles;
 /// <summary>The robot of the wires puzzle, which wakes as its bulbs light up.</summary>
 sealed class Robot : Component
 {
-    static readonly Curve nod = Curve.Through((0, 0), (0.25f, 5), (0.75f, -5), (1, 0));
-    static readonly Curve wave = Curve.Through((0, 163), (0.5f, 184), (1, 163));
+    const float RaisedArm = 173;
 
     int lit;
 
+    public enum Mood { Asleep, Waking, Happy }
+
     public required Node Head { get; init; }
-    public required SpriteView Face { get; init; }
+    public required Face<Mood> Face { get; init; }
     public required ParticleSystem Snores { get; init; }
 
     /// <summary>Each turns about its shoulder, and raises outwards as its angle grows.</summary>
@@ -36,20 +37,17 @@ sealed class Robot : Component
     void Stir()
     {
         Snores.Stop();
-        Face.Sprite = Sprite.Load(RobotLayout.Art + "face-waking");
+        Face.Resting = Mood.Waking;
     }
 
     void Dance()
     {
         PuzzleSounds.Play("sparkle");
         Sparkles.At(Head.Position);
-        Face.Sprite = Sprite.Load(RobotLayout.Art + "face-happy");
-        Head.Add(new Motion(0.9f) { Loops = true }).Track(nod, degrees => Head.LocalAngle = degrees);
+        Face.Resting = Mood.Happy;
+        Head.Sway(5, 0.9f);
         foreach (var arm in Arms)
-        {
-            arm.TurnTo(wave.Evaluate(0), 0.35f).Then(() =>
-                arm.Add(new Motion(0.45f) { Loops = true }).Track(wave, degrees => arm.LocalAngle = degrees));
-        }
+            arm.TurnTo(RaisedArm, 0.35f).Then(() => arm.Sway(10, 0.45f));
     }
 
     /// <param name="Color">Of the glass when it is lit.</param>

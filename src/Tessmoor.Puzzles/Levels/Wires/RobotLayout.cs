@@ -7,8 +7,11 @@ static class RobotLayout
 
     static readonly Color unlit = Color.FromRgb(0x66708F);
 
-    static readonly (float X, float Y, float Degrees)[] bulbPlaces =
-        [(-1.78f, 1.34f, 30), (-1.12f, 1.56f, 10), (-0.38f, 1.6f, 0), (0.38f, 1.6f, 0), (1.12f, 1.56f, -10), (1.78f, 1.34f, -30)];
+    static readonly Pose[] lamps =
+    [
+        new(-1.78f, 1.34f, 30), new(-1.12f, 1.56f, 10), new(-0.38f, 1.6f),
+        new(0.38f, 1.6f), new(1.12f, 1.56f, -10), new(1.78f, 1.34f, -30),
+    ];
 
     public static Robot Build(Node parent, IEnumerable<Color> bulbColors)
     {
@@ -17,8 +20,8 @@ static class RobotLayout
         return body.Add(new Robot
         {
             Head = head,
-            Face = head.AddSprite(Art + "face-asleep", order: 4, layer: Stage.Board),
-            Snores = AddSnores(head),
+            Face = Face<Robot.Mood>.AddTo(head, Art, order: 4),
+            Snores = head.AddSnores(1.3f, -0.1f),
             Arms = [AddArm(body, side: -1), AddArm(body, side: 1)],
             Bulbs = [.. bulbColors.Select((color, index) => AddBulb(head, index, color))],
         });
@@ -33,28 +36,11 @@ static class RobotLayout
 
     static Robot.Bulb AddBulb(Node head, int index, Color color)
     {
-        var (x, y, degrees) = bulbPlaces[index];
-        var lamp = head.AddChild("Lamp").Placed(x, y).Turned(degrees);
+        var lamp = lamps[index].ApplyTo(head.AddChild("Lamp"));
         var glow = lamp.AddSprite(Art + "bulb-glow", y: 0.14f, order: 1, layer: Stage.Board);
         var glass = lamp.AddSprite(Art + "bulb", order: 2, layer: Stage.Board);
         lamp.AddSprite(Art + "bulb-holder", y: -0.32f, order: 2, layer: Stage.Board);
         (glow.Color, glass.Color) = (Color.Lerp(color, Color.White, 0.65f).WithAlpha(0), Color.Lerp(unlit, color, 0.3f));
         return new Robot.Bulb(glass, glow, color);
     }
-
-    static ParticleSystem AddSnores(Node head) =>
-        head.AddChild("Snores").Placed(1.3f, -0.1f).Add(new ParticleSystem(Sprite.Load(Art + "snore"))
-        {
-            Layer = Stage.Board,
-            Order = 5,
-            PlaysOnEnable = true,
-            Loops = true,
-            Rate = 1.2f,
-            Lifetime = 2.2f,
-            Speed = 0.9f,
-            Direction = (30, 42),
-            Width = 0.7f,
-            Angle = (-15, 15),
-            SizeOverLife = Curve.Linear(0, 0.3f, 1, 1),
-        });
 }

@@ -6,6 +6,7 @@ static class WiresLayout
     const int SlotRows = 3;
     const int MatColumns = 3;
     const int JoinedOrder = 1;
+    const float HalfScale = 1.22f;
 
     static readonly Vector2 firstSlot = new(-1.9f, 2.72f);
     static readonly Vector2 slotPitch = new(3.8f, -1.32f);
@@ -39,7 +40,7 @@ static class WiresLayout
             MakeDraggable(socket, plug, joined.Node);
         }
 
-        root.AddCue(() => NextMove(root));
+        root.AddCue(() => CueMove.Place(root.GetInTree<FinalWireDrag>()) ?? CueMove.Place(root.GetInTree<DragWire>()));
     }
 
     static FinalWireDrag AddJoined(Node root, Wire wire, Vector2 slotPlace)
@@ -47,31 +48,25 @@ static class WiresLayout
         var slot = root.AddTarget("Slot", slotPlace.X, slotPlace.Y, 1, 0.4f);
         var view = root.AddSprite($"{RobotLayout.Art}{wire.Name}-cable", order: JoinedOrder);
         view.Node.Hidden();
-        return view.AsDraggable(new FinalWireDrag { Target = [slot], PlaceSound = "plug" });
+        var joined = view.AsDraggable(new FinalWireDrag { Target = [slot], PlaceSound = "plug" });
+        Beacon.AddTo(slot.Node, new Vector2(4.2f, 1.6f), () => joined is { IsRunning: true, IsPlaced: false }, order: 2);
+        return joined;
     }
 
     static Collider AddHalf(Node root, string art, int spot)
     {
         var place = firstSpot + spotPitch * new Vector2(spot % MatColumns, spot / MatColumns);
         var view = root.AddSprite(RobotLayout.Art + art, place.X, place.Y);
-        view.Node.Turned(Rng.Range(-12, 12));
-        return view.WithCollider();
+        view.Node.Turned(Rng.Range(-10, 10)).Scaled(HalfScale);
+        return view.WithCollider(view.Size);
     }
 
     static void MakeDraggable(Collider half, Collider other, Node joined)
     {
-        half.Node.Add(new Grip()).Selected += () => other.Node.Bounce();
+        var grip = half.Node.Add(new Grip());
+        grip.Selected += () => other.Node.Bounce(scale: HalfScale);
+        Beacon.AddTo(other.Node, new Vector2(3.2f, 1.9f), () => grip.IsSelected);
         half.Node.Add(new DragWire { Target = other, FinalObject = joined, PlaceSound = "snap" }).Fitted += _ => joined.Bounce();
-    }
-
-    static CueMove? NextMove(Node root)
-    {
-        if (root.GetInTree<FinalWireDrag>().FirstOrDefault(wire => wire is { IsRunning: true, IsPlaced: false }) is { } joined)
-            return CueMove.Drag(joined.Node, joined.Target[0].Node);
-
-        return root.GetInTree<DragWire>().FirstOrDefault(half => half.IsRunning) is { } next
-            ? CueMove.Drag(next.Node, next.Target.Node)
-            : null;
     }
 
     /// <param name="Light">The colour of its bulb.</param>

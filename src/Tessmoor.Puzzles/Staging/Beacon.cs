@@ -1,0 +1,23 @@
+namespace Tessmoor.Puzzles;
+
+/// <summary>A pulsing light behind what is wanted next. It asks every frame whether to shine, so nobody has to put it out.</summary>
+sealed class Beacon(SpriteView glow, Func<bool> isWanted) : Component
+{
+    const float FadeSeconds = 0.15f;
+
+    /// <summary>Adds one at the origin of a node, on the boards' layer.</summary>
+    public static Node AddTo(Node parent, Vector2 size, Func<bool> isWanted, int order = 1)
+    {
+        var holder = parent.AddChild("Beacon");
+        var glow = holder.AddSprite("particles/beacon", order: order, layer: Stage.Board);
+        glow.Alpha = 0;
+        glow.Node.Hidden().Pulse(1.1f, 0.85f, 1.1f, swell => glow.Node.LocalScale = (size / glow.Size * swell).AtDepth(1));
+        return holder.Add(new Beacon(glow, isWanted)).Node;
+    }
+
+    protected override void Update()
+    {
+        glow.Alpha = Math.Clamp(glow.Alpha + (isWanted() ? 1 : -1) * Clock.Delta / FadeSeconds, 0, 1);
+        glow.Node.SetActive(glow.Alpha > 0);
+    }
+}
