@@ -15,8 +15,8 @@ static class PracticeMenu
     public static float TimeLeft => LevelCountDownTimer.Instance.TimeRemaining;
     public static IEnumerable<bool> OpenCards => Screens.LevelButtons.Select(button => !button.LockScreen.IsActive);
 
-    public static TestGame Start(string preferences = "{}") => TestGame.Start(
-        [GameScenes.All[0], PracticePuzzle.Menu(Entries), new Scene("Game", () => Camera.AddToScene())],
+    public static TestGame Start(string preferences = "{}", MiniLevelEntry[]? entries = null) => TestGame.Start(
+        [GameScenes.All[0], PracticePuzzle.Menu(entries ?? Entries), new Scene("Game", () => Camera.AddToScene())],
         prepareData: folder => File.WriteAllText(Path.Combine(folder, Preferences.FileName), preferences)).OpenMenu();
 
     extension(TestGame game)

@@ -12,6 +12,29 @@ public sealed class ScreenTourTests
         Assert.Equal(0, game.AllocatedOver(frames: 120));
     }
 
+    [Fact]
+    public void EveryCardOpensItsOwnPuzzleAndHint()
+    {
+        var entries = PuzzleCatalogue.Shipped.Levels;
+        using var game = StartShipped(open: entries.Count);
+        game.Run(1);
+        game.SavePicture("puzzle-screens/menu-unlocked");
+
+        foreach (var (index, entry) in entries.Index())
+        {
+            game.Play(index + 1).Buy("icons/hint");
+            game.Run(1);
+            game.SavePicture($"puzzle-screens/hints/{entry.Name}");
+            Assert.Equal(entry.Name, PuzzleDriver.Root.Name);
+            Assert.Single(World.FindAll<Image>(), image => image.IsRunning && image.Sprite?.Name == $"puzzles/{entry.Name}/hint");
+
+            game.Click("PlayOn");
+            game.Click("icons/pause");
+            game.Click("Home");
+            game.CloseAds();
+        }
+    }
+
     [Theory]
     [InlineData("English")]
     [InlineData("French")]
@@ -20,13 +43,13 @@ public sealed class ScreenTourTests
     public void EveryTextIsShownAndReadableInEveryLanguage(string language)
     {
         var seen = new HashSet<LanguageText>();
-        using var game = PracticeMenu.Start();
+        using var game = StartShipped(open: 7);
         game.Click("icons/settings");
         game.Click(language);
         Look("settings");
         game.Click("icons/close");
         Look("menu");
-        game.MoveTo(TestGame.ScreenPointOf(PracticeMenu.Screens.LevelButtons[2].Node));
+        game.MoveTo(TestGame.ScreenPointOf(PracticeMenu.Screens.LevelButtons[7].Node));
         Look("lock");
         game.Play(1);
         Look("gameplay");
@@ -41,7 +64,8 @@ public sealed class ScreenTourTests
         game.Click("GiveUp");
         Look("failure");
         game.Click("Replay");
-        game.Win();
+        game.SolvePuzzle();
+        game.CloseAds();
         game.Run(2);
         Look("completion");
         game.Click("Home");
@@ -60,4 +84,9 @@ public sealed class ScreenTourTests
                 $"{screen}: '{label.Text}'"));
         }
     }
+
+    /// <summary>The whole app with the puzzles that ship, of which the first few are open.</summary>
+    static TestGame StartShipped(int open) => PracticeMenu.Start(
+        $"{{{string.Join(',', Enumerable.Range(0, open).Select(index => $"\"LevelButton_{index}\":1"))}}}",
+        [.. PuzzleCatalogue.Shipped.Levels]);
 }
