@@ -5,7 +5,7 @@ static class KitchenItemsLayout
 {
     const string Art = "puzzles/kitchen-items/";
 
-    static readonly Color shadowTint = Color.FromRgb(0x6070E8, alpha: 0.42f);
+    static readonly Color shadowTint = Color.FromRgb(0xB4BCFF, alpha: 0.36f);
     static readonly Vector2 plateStand = new(-3.64f, 6.12f);
     static readonly Vector2 leftBurner = new(-3.26f, -1.28f);
     static readonly Vector2 rightBurner = new(-0.56f, -1.28f);

@@ -62,10 +62,9 @@ static class MakeUpBoxLayout
 
     static IEnumerable<DragItemPieces> AddFamily(Node box, Node step, Family family)
     {
-        var slots = new SlotFamily(
-            family.Pieces.Select(piece =>
-                box.AddSprite($"{Art}{family.Shape}-slot", piece.Slot.X, piece.Slot.Y, 2, Stage.Board).WithCollider(slotReach)),
-            glowSize: Sprite.Load($"{Art}{family.Shape}-slot").Size + new Vector2(1.1f));
+        var wells = Array.ConvertAll(family.Pieces, piece =>
+            box.AddSprite($"{Art}{family.Shape}-slot", piece.Slot.X, piece.Slot.Y, order: 2, Stage.Board));
+        var slots = new SlotFamily(wells.Select(well => well.WithCollider(slotReach)), glowSize: wells[0].Size + Vector2.One);
         foreach (var (art, _, loose, subItem) in family.Pieces)
         {
             var piece = AddLoose(step, art, loose, new DragItemPieces { TargetColliders = slots.Slots });

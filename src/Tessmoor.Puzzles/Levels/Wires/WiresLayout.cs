@@ -6,7 +6,7 @@ static class WiresLayout
     const int SlotRows = 3;
     const int MatColumns = 3;
     const int JoinedOrder = 1;
-    const float HalfScale = 1.22f;
+    const float HalfScale = 1.18f;
 
     static readonly Vector2 firstSlot = new(-1.9f, 2.72f);
     static readonly Vector2 slotPitch = new(3.8f, -1.32f);
@@ -48,9 +48,7 @@ static class WiresLayout
         var slot = root.AddTarget("Slot", slotPlace.X, slotPlace.Y, 1, 0.4f);
         var view = root.AddSprite($"{RobotLayout.Art}{wire.Name}-cable", order: JoinedOrder);
         view.Node.Hidden();
-        var joined = view.AsDraggable(new FinalWireDrag { Target = [slot], PlaceSound = "plug" });
-        Beacon.AddTo(slot.Node, new Vector2(4.2f, 1.6f), () => joined is { IsRunning: true, IsPlaced: false }, order: 2);
-        return joined;
+        return view.AsDraggable(new FinalWireDrag { Target = [slot], PlaceSound = "plug" });
     }
 
     static Collider AddHalf(Node root, string art, int spot)
