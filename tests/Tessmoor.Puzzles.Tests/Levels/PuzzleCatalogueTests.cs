@@ -36,7 +36,7 @@ public sealed class PuzzleCatalogueTests
 
             var before = drops;
             game.Run(0.6f);
-            game.SavePicture($"puzzles/{puzzle}/before-{piece.GetType().Name}");
+            game.SavePicture($"puzzles/{puzzle}/at-rest-{missed.Count}");
             game.DragPiece(piece, piece.Node.Position.Flat() + new Vector2(0.2f, -0.1f));
             Assert.Equal(before, drops);
         });

@@ -15,8 +15,12 @@ public class PlacingSolver : IPuzzleSolver
         }
         else if (game.Pieces<DragPiece>().Find(piece => piece.NextStop is not null && PuzzleDriver.CanGrab(piece)) is { } next)
         {
-            look("place");
-            game.DragPiece(next, next.NextStop!.Node);
+            var stop = next.NextStop!.Node.Position.Flat();
+            game.Press(game.GrabPoint(next));
+            game.Carry(next.Node.Position.Flat(), (next.Node.Position.Flat() + stop) / 2);
+            look("carry");
+            game.Carry(next.Node.Position.Flat(), stop);
+            game.Release();
         }
     }
 }
