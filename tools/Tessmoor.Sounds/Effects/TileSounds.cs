@@ -22,10 +22,6 @@ static class TileSounds
         Effect("tiles/level-complete", Level.Festive, LevelComplete()),
         Effect("tiles/level-failed", Level.Clear, LevelFailed()),
         Effect("tiles/power-up", Level.Clear, PowerUp()),
-        Effect("tiles/undo", Level.Clear, Undo()),
-        Effect("tiles/shuffle", Level.Clear, Shuffle()),
-        Effect("tiles/hint", Level.Clear, Phrase(Bell, 0.09, "A5 D6 G6 -").InRoom(0.3, 0.9)),
-        Effect("tiles/extra-slot", Level.Clear, ExtraSlot()),
     ];
 
     // A pop for each tile, climbing the chord; the third lands on a bell, with a thump below it and glitter above.
@@ -72,16 +68,4 @@ static class TileSounds
         (Swish(0.4, 600, 4500) * 0.4
         + Phrase(Harp, 0.035, "G4 A4 C5 D5 E5 G5 A5") * 0.6
         + Phrase(Bell, 0.12, ". . C6+G6 -") * 0.7).InRoom(0.25, 0.8);
-
-    static Signal Undo() =>
-        (Swish(0.24, 2600, 600) * 0.5 + Phrase(Marimba, 0.06, "A5 E5 C5").Dying(0.25)).InRoom(0.15, 0.5);
-
-    static Signal Shuffle() =>
-        (Swish(0.32, 600, 2000) * 0.4
-        + Swish(0.32, 2100, 700).After(0.25) * 0.4
-        + Scatter(18, 0.52, 560, 1300, hz => Knock(hz, 0.01))
-        + Phrase(Marimba, 0.06, "G5 C6").After(0.52) * 0.4).InRoom(0.12, 0.5);
-
-    static Signal ExtraSlot() =>
-        (Swish(0.16, 500, 1500) * 0.4 + (Knock("C4", 0.03) + Phrase(Kalimba, 0.08, "C5 G5+C6 -") * 0.7).After(0.12)).InRoom();
 }
