@@ -16,7 +16,7 @@ public static class TileSteps
         /// <summary>The dock's tiles from left to right, those that fly in or vanish included.</summary>
         public List<TileBehavior> DockTiles => [.. game.Dock.Cases.Select(slotCase => (TileBehavior)slotCase.Behavior)];
 
-        /// <summary>Goes from the start or the menu into a level that is ready for taps, as a player who is past the tutorial.</summary>
+        /// <summary>Goes from the start or the menu, past the tutorial, into a level that is ready for taps.</summary>
         /// <param name="level">The number, from 1, of the furthest level reached. By default the save keeps its own.</param>
         public TestGame OpenTileGame(int? level = null)
         {

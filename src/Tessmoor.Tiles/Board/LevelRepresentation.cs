@@ -104,7 +104,7 @@ public sealed class LevelRepresentation(LevelData level, Node layersParent) : IO
 
     void Spawn(List<DealtTile<TileData>> dealt)
     {
-        var spawned = dealt.ConvertAll(entry => (Tile: SpawnTile(entry.Kind, entry.Position), entry.Effect));
+        var spawned = dealt.ConvertAll(entry => new EffectData(SpawnTile(entry.Kind, entry.Position), entry.Effect));
 
         // Effects come last, so that a link finds its neighbours.
         foreach (var (tile, effect) in spawned)
@@ -119,4 +119,6 @@ public sealed class LevelRepresentation(LevelData level, Node layersParent) : IO
         UpdateState(tile, withAnimation: false);
         return tile;
     }
+
+    readonly record struct EffectData(TileBehavior TileBehavior, TileEffectType EffectType);
 }

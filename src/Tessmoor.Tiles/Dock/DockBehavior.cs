@@ -98,19 +98,13 @@ public sealed class DockBehavior : Component
 
     public static int GetSlotsAvailable() => Instance.row.FreeSlots;
 
-    public static void OnMovementEnded(SlotCase slotCase, DockMoveType moveType) => Instance.CheckMatch(remove: true);
+    public static void OnMovementEnded(SlotCase slotCase, DockMoveType moveType) => Instance.CheckDockMatch(remove: true);
 
     public int CountTiles(TileBehavior tile) => row.Cases.Count(slotCase => slotCase.Behavior.IsSameType(tile));
 
     /// <summary>Looks for a triple that is not vanishing yet.</summary>
     /// <param name="remove">Asks for one that has landed, and makes it vanish.</param>
-    public bool CheckMatch(bool remove = true)
-    {
-        var first = DockRules.FindTriple(row.Cases, atRest: remove);
-        if (first >= 0 && remove)
-            RemoveMatch(row.Cases.GetRange(first, DockRules.MatchSize));
-        return first >= 0;
-    }
+    public bool CheckMatch(bool remove = true) => CheckDockMatch(remove);
 
     /// <summary>Adds a slot for the rest of the level. Taps are off until it stands.</summary>
     public void AddExtraSlot() => StartRoutine(SpawnExtraSlot());
@@ -147,7 +141,7 @@ public sealed class DockBehavior : Component
     protected override void LateUpdate()
     {
         // A dock can be left full by something other than a tap, such as a triple leaving the temporary slots.
-        if (Clock.Frame % FramesBetweenChecks == 0 && !CheckMatch(remove: true))
+        if (Clock.Frame % FramesBetweenChecks == 0 && !CheckDockMatch(remove: true))
             LoseIfJammed();
     }
 
@@ -166,6 +160,14 @@ public sealed class DockBehavior : Component
     {
         if (GameController.IsGameActive && IsJammed)
             levelController.OnSlotsFilled();
+    }
+
+    bool CheckDockMatch(bool remove)
+    {
+        var first = DockRules.FindTriple(row.Cases, atRest: remove);
+        if (first >= 0 && remove)
+            RemoveMatch(row.Cases.GetRange(first, DockRules.MatchSize));
+        return first >= 0;
     }
 
     void RemoveMatch(List<SlotCase> triple)

@@ -33,7 +33,9 @@ sealed class SlotRow
         var index = DockRules.CalculateIndexSlots(Cases, slotCase.Behavior);
         Cases.Insert(index, slotCase);
         slots[index].Assign(slotCase, instant);
-        Seat();
+        for (var i = index + 1; i < Cases.Count; i++)
+            Reseat(Cases[i], slots[i]);
+        LendSlots();
     }
 
     /// <param name="toPool">False leaves the elements in the scene, for the caller to look after.</param>
@@ -42,7 +44,8 @@ sealed class SlotRow
         foreach (var slotCase in leaving)
             slotCase.Clear(toPool);
         Cases.RemoveAll(leaving.Contains);
-        Seat();
+        ShiftAllLeft();
+        LendSlots();
     }
 
     public void Clear()
@@ -82,7 +85,7 @@ sealed class SlotRow
     Vector3 PlaceOf(int index, int count) =>
         slots[index].Position with { X = (index + 0.5f - count / 2f) * LevelScaler.SlotSize.X };
 
-    void Seat()
+    void ShiftAllLeft()
     {
         for (var i = 0; i < slots.Count; i++)
         {
@@ -91,10 +94,10 @@ sealed class SlotRow
             else if (slots[i].SlotCase != Cases[i])
                 Reseat(Cases[i], slots[i]);
         }
-
-        // A triple only ever leaves whole, so the slots that were lent for it are empty when they go.
-        SetAddedDepth(Math.Min(DockRules.CountTriples(Cases), MostAddedDepth));
     }
+
+    // A triple only ever leaves whole, so the slots that were lent for it are empty when they go.
+    void LendSlots() => SetAddedDepth(Math.Min(DockRules.CountTriples(Cases), MostAddedDepth));
 
     static void Vacate(SlotBehavior slot)
     {

@@ -10,13 +10,15 @@ public sealed class CrateTileEffect : TileEffect
 
     public override TileEffectType EffectType => TileEffectType.Crate;
 
+    SpriteView TileSpriteView => LinkedTile.BackgroundSpriteView;
+
     public override void Init() => RegisterParticle(CrateParticle);
 
     public override void OnCreated(TileBehavior tileBehavior)
     {
         tileBehavior.IconSpriteView.Enabled = false;
-        storedSprite = tileBehavior.BackgroundSpriteView.Sprite;
-        tileBehavior.BackgroundSpriteView.Sprite = CrateTileSprite;
+        storedSprite = TileSpriteView.Sprite;
+        TileSpriteView.Sprite = CrateTileSprite;
     }
 
     public override void OnDisabled(TileBehavior tileBehavior) => Clear();
@@ -24,7 +26,7 @@ public sealed class CrateTileEffect : TileEffect
     public override void Clear()
     {
         LinkedTile.IconSpriteView.Enabled = true;
-        LinkedTile.BackgroundSpriteView.Sprite = storedSprite;
+        TileSpriteView.Sprite = storedSprite;
     }
 
     public override bool IsClickAllowed() => false;

@@ -90,6 +90,7 @@ public sealed class GameController : Component
     {
         SetGameActive(false);
         LevelController.UnloadLevel();
+        Instance.MapBehavior.Show();
         AdsManager.ShowInterstitial();
         ShowMainPage();
         SaveChanges();
@@ -109,10 +110,17 @@ public sealed class GameController : Component
         gameController = this;
         var particlesController = Companion<ParticlesController>();
         var floatingTextController = Companion<FloatingTextController>();
-        levelController = Companion<LevelController>();
+        var level = Companion<LevelController>();
         var powerUpController = Companion<PUController>();
         var tutorialController = Companion<TutorialController>();
+        if (particlesController is null || floatingTextController is null || level is null || powerUpController is null
+            || tutorialController is null)
+        {
+            Enabled = false;
+            return;
+        }
 
+        levelController = level;
         MusicSource.Init();
         MusicSource.Activate();
         UiController.Init();
@@ -148,7 +156,6 @@ public sealed class GameController : Component
 
     static void ShowMainPage()
     {
-        Instance.MapBehavior.Show();
         UIController.ShowPage<UIMainMenu>();
         AdsManager.EnableBanner();
     }
@@ -157,14 +164,23 @@ public sealed class GameController : Component
     {
         // Without a life only a pop-up opens, and a player who closes it needs somewhere to be.
         if (!LivesSystem.CanStartLevel)
+        {
+            MapBehavior.Show();
             ShowMainPage();
+        }
+
         MainMenu.PlayButton();
     }
 
     static void SaveChanges() => SaveController.Save(false, true);
 
-    T Companion<T>() where T : Component => Node.Get<T>()
-        ?? throw new InvalidOperationException($"Scripts Holder doesn't have {typeof(T).FullName} script added to it");
+    T? Companion<T>() where T : Component
+    {
+        var companion = Node.Get<T>();
+        if (companion is null)
+            Log.Error($"Scripts Holder doesn't have {typeof(T).FullName} script added to it");
+        return companion;
+    }
 
     static void UnloadStatic() => (gameController, IsGameActive) = (null, false);
 }

@@ -5,6 +5,8 @@ namespace Tessmoor;
 /// <summary>The tile game's own settings, from content/settings/game.json.</summary>
 public sealed class GameData
 {
+    Vector2 tileSize = Vector2.One;
+
     /// <summary>A new player begins with the tutorial.</summary>
     public bool ShowTutorial { get; set; } = true;
 
@@ -14,27 +16,25 @@ public sealed class GameData
     /// <summary>The longest side that a tile may have on the board, in world units.</summary>
     public float MaxTileSize { get; set; } = 1.5f;
 
-    /// <summary>Counts only in proportion to the height; each is held between 1 and <see cref="MaxTileSize"/>.</summary>
-    public float TileWidth { get; set; } = 1;
-
-    public float TileHeight { get; set; } = 1;
-
-    /// <summary>The proportions of a tile; the smaller side is 1.</summary>
-    [JsonIgnore]
+    /// <summary>The proportions of a tile. However they were given, the smaller side reads as 1.</summary>
     public Vector2 TileSize
     {
-        get
-        {
-            var size = Vector2.Max(Vector2.One, Vector2.Min(new Vector2(TileWidth, TileHeight), new Vector2(MaxTileSize)));
-            return size / MathF.Min(size.X, size.Y);
-        }
+        get => tileSize / MathF.Min(tileSize.X, tileSize.Y);
+        set => tileSize = value;
     }
 
-    public static GameData Load() => Content.ReadJson("settings/game.json", GameJson.Default.GameData);
+    /// <summary>Holds each side that the file gives between 1 and <see cref="MaxTileSize"/>.</summary>
+    public static GameData Load()
+    {
+        var data = Content.ReadJson("settings/game.json", GameJson.Default.GameData);
+        data.tileSize = Vector2.Max(Vector2.One, Vector2.Min(data.tileSize, new Vector2(data.MaxTileSize)));
+        return data;
+    }
 }
 
 [JsonSourceGenerationOptions(
     PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+    IncludeFields = true,
     UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow)]
 [JsonSerializable(typeof(GameData))]
 sealed partial class GameJson : JsonSerializerContext;

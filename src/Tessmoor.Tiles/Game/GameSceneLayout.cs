@@ -20,7 +20,7 @@ public static class GameSceneLayout
         var scripts = new Node("Scripts Holder");
         scripts.Add(new InputController { InputActions = new InputActions() });
         scripts.Add(new ParticlesController { Particles = [TileParticles.SlotHighlight()] });
-        scripts.Add(new FloatingTextController { FloatingTextCases = [new FloatingTextCase("Floating", FloatingTextLayout.Rising)] });
+        scripts.Add(new FloatingTextController { FloatingTextCases = [new("Floating", FloatingTextLayout.Rising)] });
         scripts.Add(new PUController { Database = PUDatabase.Load(), ActivateSound = SoundClip.Load("tiles/power-up") });
         AddLevel(scripts);
         TutorialLayout.Build(scripts);

@@ -4,6 +4,7 @@ namespace Tessmoor;
 public abstract class TileGrowthTweenCase : TweenCase
 {
     const float StartScale = 0.01f;
+    const float TargetScale = 1;
 
     readonly TileBehavior[] tiles;
     readonly float[] delays;
@@ -29,14 +30,14 @@ public abstract class TileGrowthTweenCase : TweenCase
         for (var i = 0; i < tiles.Length; i++)
         {
             var progress = scaleDuration > 0 ? Math.Clamp((Elapsed - delays[i]) / scaleDuration, 0, 1) : 0;
-            Scale(tiles[i], float.Lerp(StartScale, 1, Interpolate(progress)));
+            Scale(tiles[i], float.Lerp(StartScale, TargetScale, Interpolate(progress)));
         }
     }
 
     public override void DefaultComplete()
     {
         foreach (var tile in tiles)
-            Scale(tile, 1);
+            Scale(tile, TargetScale);
     }
 
     static void Scale(TileBehavior tile, float scale)
