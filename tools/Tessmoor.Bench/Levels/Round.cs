@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Tessmoor.Bench.Levels;
 
 /// <summary>One deal being played: the rules of the board, the dock and the effects, without scene, time or power-ups.</summary>
@@ -12,7 +14,8 @@ sealed class Round
     readonly byte[] docked;
     int tilesOnBoard;
 
-    public Round(Stacking stacking, List<DealtTile<int>> deal, Random random)
+    /// <param name="choosePartner">Picks the neighbour to which a link on this tile ties itself.</param>
+    public Round(Stacking stacking, List<DealtTile<int>> deal, Func<int, int> choosePartner)
     {
         this.stacking = stacking;
         tiles = new Tile[deal.Count];
@@ -24,13 +27,13 @@ sealed class Round
         foreach (var covered in stacking.Beneath.SelectMany(cells => cells))
             tiles[covered].Covers++;
         foreach (var tile in deal)
-            ApplyEffect(stacking.NumberOf(tile.Position), tile.Effect, random);
+            ApplyEffect(stacking.NumberOf(tile.Position), tile.Effect, choosePartner);
     }
 
     Round(Round other)
     {
         (stacking, tiles, docked) = (other.stacking, [.. other.tiles], [.. other.docked]);
-        (tilesOnBoard, DockCount, Fingerprint) = (other.tilesOnBoard, other.DockCount, other.Fingerprint);
+        (tilesOnBoard, DockCount, Fingerprint, Taps) = (other.tilesOnBoard, other.DockCount, other.Fingerprint, other.Taps);
     }
 
     public int KindCount => docked.Length;
@@ -39,6 +42,9 @@ sealed class Round
 
     /// <summary>The same for two rounds of one deal from which the same tiles were taken, in whatever order.</summary>
     public long Fingerprint { get; private set; }
+
+    /// <summary>The tiles that were tapped, the latest first.</summary>
+    public ImmutableStack<int> Taps { get; private set; } = [];
 
     public bool IsWon => tilesOnBoard == 0;
 
@@ -74,6 +80,7 @@ sealed class Round
 
     public void Tap(int tile)
     {
+        Taps = Taps.Push(tile);
         var partner = PartnerOf(tile);
         if (partner >= 0 && Docked(KindOf(partner)) == 2)
             (tile, partner) = (partner, tile);
@@ -103,7 +110,7 @@ sealed class Round
         DockCount += isTriple ? -2 : 1;
     }
 
-    void ApplyEffect(int tile, TileEffectType effect, Random random)
+    void ApplyEffect(int tile, TileEffectType effect, Func<int, int> choosePartner)
     {
         if (effect == TileEffectType.None)
             return;
@@ -112,9 +119,9 @@ sealed class Round
         tiles[tile].IsUnknown = effect == TileEffectType.Unknown;
         tiles[tile].TakesToOpen = effect switch { TileEffectType.Crate => 1, TileEffectType.Ice => IceStages, _ => 0 };
 
-        if (effect == TileEffectType.Link && stacking.Neighbours[tile] is { Length: > 0 } neighbours)
+        if (effect == TileEffectType.Link && stacking.Neighbours[tile].Length > 0)
         {
-            var partner = neighbours[random.Next(neighbours.Length)];
+            var partner = choosePartner(tile);
             RemoveEffect(partner);
             (tiles[tile].Partner, tiles[partner].Partner) = ((short)partner, (short)tile);
         }

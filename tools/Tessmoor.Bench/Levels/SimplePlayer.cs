@@ -27,7 +27,8 @@ sealed record SimplePlayer(string Name, Func<Sight, int> Appeal)
             : (tile.IsTripleInReach ? 1000 : 0) + tile.Docked * 100 + tile.Free),
     ];
 
-    public bool Wins(Round deal, Random random)
+    /// <summary>Plays a copy of the deal until it is won or lost.</summary>
+    public Round Play(Round deal, Random random)
     {
         var round = deal.Copy();
         List<int> tappable = [];
@@ -38,7 +39,7 @@ sealed record SimplePlayer(string Name, Func<Sight, int> Appeal)
             round.Tap(Choose(round, tappable, random));
         }
 
-        return round.IsWon;
+        return round;
     }
 
     int Choose(Round round, List<int> tappable, Random random)

@@ -8,9 +8,11 @@ static class Solver
 {
     static readonly int[] widths = [2, 12, 100, 1000];
 
-    public static bool Wins(Round round) => widths.Any(width => Search(round.Copy(), width));
+    /// <summary>A copy of the deal that was played to a win, if one is found.</summary>
+    public static Round? Solve(Round deal) =>
+        widths.Select(width => Search(deal.Copy(), width)).FirstOrDefault(won => won is not null);
 
-    static bool Search(Round start, int width)
+    static Round? Search(Round start, int width)
     {
         List<Round> lines = [start];
         List<int> tappable = [];
@@ -21,7 +23,7 @@ static class Solver
                 .OrderByDescending(line => Promise(line, tappable)).Take(width)];
         }
 
-        return lines.Count > 0;
+        return lines.Find(line => line.IsWon);
     }
 
     static IEnumerable<Round> Continuations(Round round)

@@ -13,19 +13,22 @@ sealed record WinRates(double Knowing, double[] Simple)
         int[] kinds = [.. Enumerable.Range(0, kindCount)];
         var links = new Random(seed);
         Rng.Seed(seed);
-        Round[] rounds = [.. Enumerable.Range(0, Deals).Select(_ => new Round(stacking, Dealing.Deal(level, kinds), links))];
+        var rounds = Enumerable.Range(0, Deals)
+            .Select(_ => new Round(stacking, Dealing.Deal(level, kinds), AnyNeighbour)).ToList();
 
         var wins = ParallelEnumerable.Range(0, Deals)
             .Select(deal => Play(rounds[deal], new Random(seed * Deals + deal))).ToList();
         return new WinRates(
             100.0 * wins.Count(win => win.Knowing) / Deals,
             [.. SimplePlayer.All.Select((_, player) => 100.0 * wins.Count(win => win.Simple[player]) / Deals)]);
+
+        int AnyNeighbour(int tile) => stacking.Neighbours[tile][links.Next(stacking.Neighbours[tile].Length)];
     }
 
     /// <summary>What a simple player has won needs no search to prove that it can be won.</summary>
     static (bool Knowing, bool[] Simple) Play(Round round, Random random)
     {
-        var simple = Array.ConvertAll(SimplePlayer.All, player => player.Wins(round, random));
-        return (simple.Contains(true) || Solver.Wins(round), simple);
+        var simple = Array.ConvertAll(SimplePlayer.All, player => player.Play(round, random).IsWon);
+        return (simple.Contains(true) || Solver.Solve(round) is not null, simple);
     }
 }
