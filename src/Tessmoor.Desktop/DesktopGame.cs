@@ -7,11 +7,12 @@ static class DesktopGame
 {
     static volatile bool isToldToEnd;
 
-    public static void Run(Options options)
+    public static void Run(Options options, ConsoleLog log)
     {
-        var dataFolder = DataFolder.Prepare(options.DataFolder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInOrder);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, EndInOrder);
+        var dataFolder = DataFolder.Prepare(options.DataFolder);
 
         // Asked for first, so that the picture reader warms up on another thread while the window opens.
         SpritePreloader.IsOn = true;
@@ -24,7 +25,7 @@ static class DesktopGame
         {
             Scenes = GameScenes.All,
             DataFolder = dataFolder,
-            Log = WriteLog,
+            Log = log.Write,
             Seed = seed,
             Dpi = window.Dpi,
             RefreshRate = window.RefreshRate,
@@ -33,16 +34,17 @@ static class DesktopGame
 
         Log.Info($"Seed {seed}; drawing with {window.SurfaceName}; {sound.Description}; progress in {dataFolder}");
         window.SetIcon(icon);
-        Play(game, window);
+        Play(game, window, log);
     }
 
-    static void Play(GameLoop game, GameWindow window)
+    static void Play(GameLoop game, GameWindow window, ConsoleLog log)
     {
         var list = new DrawList();
         var pacer = new FramePacer();
         while (!isToldToEnd && window.PumpEvents(game))
         {
             game.Step(pacer.BeginFrame());
+            log.ThrowIfContentIsBroken();
             if (!window.IsMinimised)
             {
                 game.Capture(list);
@@ -58,11 +60,4 @@ static class DesktopGame
         signal.Cancel = true;
         isToldToEnd = true;
     }
-
-    static void WriteLog(LogEntry entry) => Console.Error.WriteLine(entry.Level switch
-    {
-        LogLevel.Error => $"error: {entry.Message}",
-        LogLevel.Warning => $"warning: {entry.Message}",
-        _ => entry.Message,
-    });
 }

@@ -1,16 +1,17 @@
 using Tessmoor.Desktop;
 
+var log = new ConsoleLog(Console.Error);
 try
 {
     var options = Options.Parse(args);
     if (options.WantsHelp)
         Console.WriteLine(Options.Help);
     else
-        DesktopGame.Run(options);
+        DesktopGame.Run(options, log);
     return 0;
 }
-catch (Exception exception) when (exception is StartupException or ContentException)
+catch (Exception exception) when ((exception as StartupException ?? (Exception?)ContentException.Within(exception)) is { } reason)
 {
-    Console.Error.WriteLine($"tessmoor: {exception.Message}");
+    log.WriteLine($"tessmoor: {reason.Message.ReplaceLineEndings(" ")}");
     return 1;
 }

@@ -26,6 +26,24 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_layout_that_fails_leaves_nothing_behind_and_gets_no_callbacks()
+    {
+        void Fail(Node root)
+        {
+            root.Add(new Probe("half", calls));
+            root.AddSprite("no/such");
+        }
+
+        using var game = TestGame.Start([new("Empty", () => { }), new("Broken", () => Fail(new Node("Root")))]);
+        Assert.Throws<ContentException>(() => new Template("Broken", Fail).Build());
+        Assert.Equal(0, World.NodeCount);
+
+        Scenes.Load("Broken");
+        Assert.Throws<ContentException>(() => game.Step());
+        Assert.Equal((0, ""), (World.NodeCount, Calls()));
+    }
+
+    [Fact]
     public void A_parent_switches_its_children_and_destruction_waits_for_the_end_of_the_frame()
     {
         using var game = TestGame.StartScene();

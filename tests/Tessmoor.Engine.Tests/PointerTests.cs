@@ -28,6 +28,20 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void Losing_the_focus_ends_a_press_without_a_click()
+    {
+        var button = AddButton(canvas);
+        game.Press(middle);
+
+        game.SetFocus(false);
+        game.Step();
+        Assert.Equal((true, false), (Pointer.WasReleased, button.IsPressed));
+
+        game.Release();
+        Assert.Equal(0, clicks);
+    }
+
+    [Fact]
     public void What_is_in_front_takes_the_press_unless_it_is_muted_or_hidden()
     {
         var cover = canvas.AddRect("Cover").Stretched().AsNestedCanvas(order: 1);

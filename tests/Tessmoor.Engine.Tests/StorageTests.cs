@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Tessmoor.Engine.Tests;
@@ -20,11 +21,13 @@ public class StorageTests
     [InlineData("{\"GameSound\": 1")]
     [InlineData("[1]")]
     [InlineData("{\"a\": 1, \"a\": 2}")]
+    [InlineData("{\"a\": \"\\ud800\"}")]
+    [InlineData("{\"a\": \"\u00ff\"}")]
     public void A_damaged_preferences_file_is_set_aside_beside_earlier_ones(string damaged)
     {
         using var game = TestGame.StartScene(prepareData: folder =>
         {
-            File.WriteAllText(Path.Combine(folder, "preferences.json"), damaged);
+            File.WriteAllText(Path.Combine(folder, "preferences.json"), damaged, Encoding.Latin1);
             File.WriteAllText(Path.Combine(folder, "preferences.json.damaged-1"), "earlier");
         });
         Preferences.SetInt("Number", 3);
@@ -33,7 +36,24 @@ public class StorageTests
 
         Assert.Single(game.Logged(LogLevel.Error));
         Assert.Equal(3, Preferences.GetInt("Number"));
-        Assert.Equal(["earlier", damaged], Directory.GetFiles(game.DataFolder, "*.damaged-*").Order().Select(File.ReadAllText));
+        var kept = Directory.GetFiles(game.DataFolder, "*.damaged-*").Order();
+        Assert.Equal(["earlier", damaged], kept.Select(file => File.ReadAllText(file, Encoding.Latin1)));
+    }
+
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.json~")]
+    public void A_folder_in_the_way_for_a_while_loses_no_preference(string folder)
+    {
+        using var game = TestGame.StartScene(prepareData: data => Directory.CreateDirectory(Path.Combine(data, folder)));
+        Preferences.SetInt("Number", 3);
+        game.Step();
+        BackgroundWrites.WaitForAll();
+        Array.ForEach(Directory.GetDirectories(game.DataFolder, "*~"), Directory.Delete);
+
+        game.Restart();
+
+        Assert.Equal((1, 3), (game.Logged(LogLevel.Error).Length, Preferences.GetInt("Number")));
     }
 
     [Fact]
@@ -43,7 +63,8 @@ public class StorageTests
 
         var read = FieldJson.Read<Record>("""{"name":"Grüße","Unknown":{},"Slices":[{"Day":2}]}""");
         Assert.Equal((4, "Grüße", DayOfWeek.Tuesday, 0.5f), (read.Count, read.Name, read.Slices[0].Day, read.Slices[0].Share));
-        Assert.All(["null", "{", "[]", """{"Count":"x"}"""], text => Assert.ThrowsAny<JsonException>(() => FieldJson.Read<Record>(text)));
+        string[] damaged = ["null", "{", "[]", """{"Count":"x"}""", """{"Slices":[null]}"""];
+        Assert.All(damaged, text => Assert.ThrowsAny<JsonException>(() => FieldJson.Read<Record>(text)));
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed class SoundSource : Component
     float secondsLeft;
 
     public SoundClip? Clip { get; set; }
-    public float Volume { get; set => field = Math.Clamp(value, 0, 1); } = 1;
+    public float Volume { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
     public float Pitch { get; set; } = 1;
     public bool Loops { get; set; }
     public bool PlaysOnEnable { get; set; }

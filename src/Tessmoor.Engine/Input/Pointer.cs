@@ -9,7 +9,7 @@ public static class Pointer
     static readonly Queue<(Report Kind, Vector2 Value)> reports = [];
     static Gesture gesture = new();
 
-    enum Report { Move, Press, Release, Wheel }
+    enum Report { Move, Press, Release, Cancel, Wheel }
 
     /// <summary>In screen pixels. During a press it may lie outside the screen.</summary>
     public static Vector2 Position { get; private set; }
@@ -37,6 +37,9 @@ public static class Pointer
     /// <summary>Lets go of whatever is held, without a click, as when a screen opens over a drag.</summary>
     public static void CancelPress() => End(mayClick: false);
 
+    /// <summary>Queued like a release, so that those who poll the pointer see the press end.</summary>
+    internal static void ReportCancel() => reports.Enqueue((Report.Cancel, default));
+
     internal static void Reset()
     {
         reports.Clear();
@@ -60,7 +63,7 @@ public static class Pointer
                 Log.Exception(exception);
             }
 
-            if (report.Kind is Report.Press or Report.Release)
+            if (report.Kind is Report.Press or Report.Release or Report.Cancel)
                 return;
         }
     }
@@ -78,8 +81,8 @@ public static class Pointer
                 IsHeld = WasPressed = !hit.IsKept;
                 gesture.Begin(Position, hit.Graphic);
                 break;
-            case Report.Release:
-                End(mayClick: true);
+            case Report.Release or Report.Cancel:
+                End(mayClick: report == Report.Release);
                 break;
             case Report.Wheel when ReachesCanvases:
                 HitTest.Handler(HitTest.Canvas(Position).Graphic, PointerAction.Wheel)

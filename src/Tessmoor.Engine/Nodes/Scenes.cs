@@ -66,10 +66,24 @@ public static class Scenes
         World.Clear(includingSurvivors: false);
         ActiveIndex = load.BuildIndex;
         using (Wiring.Begin())
-            BuildList[ActiveIndex].Build();
+            Build(BuildList[ActiveIndex]);
 
         // Started at once, so that a scene is never drawn before it has set itself up.
         World.Admit();
         load.Progress = 1;
+    }
+
+    static void Build(Scene scene)
+    {
+        try
+        {
+            scene.Build();
+        }
+        catch
+        {
+            // A half-wired tree must get no callbacks.
+            World.Clear(includingSurvivors: false);
+            throw;
+        }
     }
 }

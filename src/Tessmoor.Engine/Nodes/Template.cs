@@ -48,9 +48,18 @@ public sealed class Template
         return sample.Get<T>();
     }
 
-    static T Fill<T>(T root, Action<T> layout)
+    static T Fill<T>(T root, Action<T> layout) where T : Node
     {
-        layout(root);
-        return root;
+        try
+        {
+            layout(root);
+            return root;
+        }
+        catch
+        {
+            // A half-wired tree must get no callbacks.
+            root.DestroyNow();
+            throw;
+        }
     }
 }

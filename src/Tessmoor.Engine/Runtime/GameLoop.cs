@@ -50,9 +50,12 @@ public sealed class GameLoop : IDisposable
         list.Capture();
     }
 
+    /// <summary>A loss of focus also ends the press, without a click: its release may go to another window.</summary>
     public void SetFocus(bool hasFocus)
     {
         ObjectDisposedException.ThrowIf(hasEnded, this);
+        if (!hasFocus)
+            Pointer.ReportCancel();
         World.Run(hasFocus ? Callback.FocusGained : Callback.FocusLost);
     }
 
@@ -65,7 +68,7 @@ public sealed class GameLoop : IDisposable
         World.Run(Callback.Quit);
         SetFocus(false);
         World.Clear(includingSurvivors: true);
-        Preferences.Save();
+        Preferences.SaveLast();
         BackgroundWrites.WaitForAll();
         hasEnded = true;
     }

@@ -5,7 +5,12 @@ namespace Tessmoor.Engine;
 
 /// <summary>A content file is missing or cannot be understood. The message names it.</summary>
 public sealed class ContentException(string file, string reason, Exception? cause = null)
-    : Exception($"content/{file}: {reason}", cause);
+    : Exception($"content/{file}: {reason}", cause)
+{
+    /// <summary>The exception itself or the nearest of its causes, if one is about content.</summary>
+    public static ContentException? Within(Exception? exception) =>
+        exception is null ? null : exception as ContentException ?? Within(exception.InnerException);
+}
 
 /// <summary>The files that ship beside the program, by their path under content/.</summary>
 public static class Content
@@ -30,8 +35,13 @@ public static class Content
         }
     }
 
-    public static T ReadJson<T>(string file, JsonTypeInfo<T> type) =>
-        Read(file, stream => JsonSerializer.Deserialize(stream, type) ?? throw new JsonException("The file holds nothing."));
+    /// <summary>A null is refused anywhere in the file, since it would fail much later and far from its cause.</summary>
+    public static T ReadJson<T>(string file, JsonTypeInfo<T> type) => Read(file, stream =>
+    {
+        using var document = JsonDocument.Parse(stream);
+        RefuseNulls(document.RootElement, "The file");
+        return document.Deserialize(type)!;
+    });
 
     /// <summary>The paths of a folder's files, in the order of their names.</summary>
     public static string[] List(string folder, string pattern = "*")
@@ -40,5 +50,22 @@ public static class Content
         return directory.Exists
             ? [.. directory.EnumerateFiles(pattern).Select(file => $"{folder}/{file.Name}").Order(StringComparer.Ordinal)]
             : throw new ContentException(folder, "the folder is missing.");
+    }
+
+    static void RefuseNulls(JsonElement value, string owner)
+    {
+        switch (value.ValueKind)
+        {
+            case JsonValueKind.Null:
+                throw new JsonException($"{owner} holds a null.");
+            case JsonValueKind.Array:
+                foreach (var element in value.EnumerateArray())
+                    RefuseNulls(element, owner);
+                break;
+            case JsonValueKind.Object:
+                foreach (var member in value.EnumerateObject())
+                    RefuseNulls(member.Value, member.Name);
+                break;
+        }
     }
 }

@@ -1,8 +1,9 @@
+using System.Collections;
+using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
-using System.Reflection;
 
 namespace Tessmoor.Engine;
 
@@ -43,10 +44,13 @@ public static class FieldJson
         {
             var member = type.CreateJsonPropertyInfo(field.FieldType, field.Name);
             member.Get = field.FieldType == typeof(string) ? owner => field.GetValue(owner) ?? "" : field.GetValue;
-            member.Set = (owner, value) => field.SetValue(owner, value ?? field.GetValue(owner));
+            member.Set = (owner, value) => field.SetValue(owner, Checked(value) ?? field.GetValue(owner));
             type.Properties.Add(member);
         }
     }
+
+    static object? Checked(object? value) =>
+        value is IList list && list.Cast<object?>().Contains(null) ? throw new JsonException("A list holds a null.") : value;
 
     static IEnumerable<FieldInfo> StoredFields(Type? type) => type is null
         ? []

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -9,8 +10,10 @@ public static class Preferences
     public const string FileName = "preferences.json";
 
     static readonly JsonSerializerOptions indented = new() { WriteIndented = true };
+    static readonly UTF8Encoding strictUtf8 = new(false, throwOnInvalidBytes: true);
     static JsonObject values = [];
     static bool isChanged;
+    static volatile bool hasWriteFailed;
 
     // Null when a file is in the way that could be neither read nor moved: it must not be written over.
     static string? path;
@@ -31,28 +34,49 @@ public static class Preferences
     public static void Save()
     {
         if (isChanged && path is not null)
-            WriteInBackground(path, System.Text.Encoding.UTF8.GetBytes(values.ToJsonString(indented)));
+            WriteInBackground(path, ToBytes(values));
         isChanged = false;
+    }
+
+    /// <summary>At the end of a run, a write that failed gets one more try.</summary>
+    internal static void SaveLast()
+    {
+        BackgroundWrites.WaitForAll();
+        isChanged |= hasWriteFailed;
+        Save();
     }
 
     internal static void Load(string folder)
     {
         path = Path.Combine(folder, FileName);
         values = [];
-        isChanged = false;
-        if (!File.Exists(path))
+        isChanged = hasWriteFailed = false;
+        if (!Path.Exists(path))
             return;
 
         try
         {
-            var stored = JsonNode.Parse(File.ReadAllText(path), null, new() { AllowDuplicateProperties = false });
-            values = stored as JsonObject ?? throw new JsonException("It holds no keys and values.");
+            values = Parse(File.ReadAllText(path, strictUtf8));
         }
-        catch (Exception exception) when (exception is JsonException || SafeFile.IsFileError(exception))
+        catch (Exception exception) when (IsBadText(exception) || SafeFile.IsFileError(exception))
         {
             Log.Error($"{path} cannot be read: {exception.Message} {SetAside(path)}");
         }
     }
+
+    static JsonObject Parse(string text)
+    {
+        var stored = JsonNode.Parse(text, null, new() { AllowDuplicateProperties = false }) as JsonObject
+            ?? throw new JsonException("It holds no keys and values.");
+
+        // Texts are decoded only when they are used, so a broken one would otherwise fail in the middle of a game.
+        _ = ToBytes(stored);
+        return stored;
+    }
+
+    static byte[] ToBytes(JsonObject entries) => strictUtf8.GetBytes(entries.ToJsonString(indented));
+
+    static bool IsBadText(Exception exception) => exception is JsonException or DecoderFallbackException or InvalidOperationException;
 
     static string SetAside(string damaged)
     {
@@ -80,9 +104,11 @@ public static class Preferences
         try
         {
             SafeFile.Replace(file, bytes);
+            hasWriteFailed = false;
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))
         {
+            hasWriteFailed = true;
             Log.Error($"The preferences were not saved: {exception.Message}");
         }
     });

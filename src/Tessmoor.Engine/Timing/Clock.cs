@@ -26,8 +26,6 @@ public static class Clock
     /// <summary>The local date and time on the wall.</summary>
     public static DateTime Now => DateTime.SpecifyKind(wall.GetLocalNow().DateTime, DateTimeKind.Local);
 
-    public static DateTime UtcNow => wall.GetUtcNow().UtcDateTime;
-
     internal static void Reset(TimeProvider wallClock)
     {
         wall = wallClock;
