@@ -32,15 +32,21 @@ public sealed class SystemMessageTests : IDisposable
     }
 
     [Fact]
-    public void ATapClosesTheToast()
+    public void ATapClosesTheToastAndFurtherTapsGoThroughIt()
     {
-        SystemMessage.ShowMessage("Tap me");
-        game.Run(0.5f);
+        for (var toasts = 0; toasts < 2; toasts++)
+        {
+            SystemMessage.ShowMessage("Tap me");
+            game.Run(0.5f);
 
-        game.Tap(Overlay.MessageText);
-        game.Run(0.35f);
+            game.Tap(Overlay.MessageText);
+            game.Press(TestGame.ScreenPointOf(Overlay.MessageText.Node));
+            Assert.True(Pointer.IsHeld);
+            game.Release();
+            game.Run(0.3f);
 
-        Assert.False(Overlay.MessagePanelRectTransform.IsActive);
+            Assert.False(Overlay.MessagePanelRectTransform.IsActive);
+        }
     }
 
     [Fact]

@@ -51,7 +51,12 @@ public sealed class SystemMessage : Component
 
     public static void UnloadStatic() => floatingMessage = null;
 
-    public void OnPanelClick() => FadeToast(TapFadeTime);
+    public void OnPanelClick()
+    {
+        // Each further tap would start the fade again, and keep an invisible toast between the player and the board.
+        messagePanelCanvasGroup.CatchesPointer = false;
+        FadeToast(TapFadeTime);
+    }
 
     protected override void OnStart()
     {
@@ -86,7 +91,7 @@ public sealed class SystemMessage : Component
         animationTweenCase.KillActive();
         MessageText.Text = message;
         MessagePanelRectTransform.SetActive(true);
-        messagePanelCanvasGroup.Alpha = 1;
+        (messagePanelCanvasGroup.Alpha, messagePanelCanvasGroup.CatchesPointer) = (1, true);
 
         // With no time to wait there is no delayed call, and the fade has already begun.
         if (Tween.DelayedCall(duration, () => FadeToast(FadeTime), unscaledTime: true) is { } wait)
