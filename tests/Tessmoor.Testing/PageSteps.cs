@@ -1,3 +1,5 @@
+using static Tessmoor.Testing.Promises;
+
 namespace Tessmoor.Testing;
 
 /// <summary>A player's way through the pages of the tile game.</summary>
@@ -34,6 +36,17 @@ public static class PageSteps
         {
             game.Click("icons/home");
             return game.OpenMenu().EnterTileGame();
+        }
+
+        /// <summary>Fails unless the pages that are displayed fit each other and the state of the game.</summary>
+        public void CheckPages()
+        {
+            var pages = World.FindAll<UIPage>().FindAll(page => page.IsPageDisplayed);
+            Require(pages.Count > 0, "No page is displayed.");
+            Require(pages.Count(page => page is UIGame or UIMainMenu or UIComplete or UIGameOver) <= 1, "Two pages are displayed.");
+            Require(!GameController.IsGameActive || UIController.IsDisplayed<UIGame>(), "A level runs without its page.");
+            Require(!UIController.IsPopupOpened || World.FindAll<IPopupWindow>().Exists(popUp => popUp.IsOpened),
+                "A closed pop-up holds the board.");
         }
     }
 

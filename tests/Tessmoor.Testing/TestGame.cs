@@ -38,6 +38,9 @@ public sealed partial class TestGame : IDisposable
         ThrowFaults();
     }
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     public string DataFolder => host.DataFolder;
 
     /// <summary>The date and time on the wall. It moves with the frames, and a test may move it further.</summary>
@@ -87,6 +90,7 @@ public sealed partial class TestGame : IDisposable
             WallClock.Advance(TimeSpan.FromSeconds(frameTime));
             loop.Step(frameTime);
             ThrowFaults();
+            Stepped?.Invoke();
         }
     }
 
@@ -116,6 +120,18 @@ public sealed partial class TestGame : IDisposable
         WallClock.Advance(timeAway);
         loop = Launch();
         ThrowFaults();
+    }
+
+    /// <summary>Starts the game again as after a power cut: with what it had saved, and no chance to save more.</summary>
+    public void RestartAfterCrash()
+    {
+        BackgroundWrites.WaitForAll();
+        var saved = Directory.GetFiles(DataFolder).ToDictionary(path => path, File.ReadAllBytes);
+        loop.Dispose();
+        Array.ForEach(Directory.GetFiles(DataFolder), File.Delete);
+        foreach (var (path, bytes) in saved)
+            File.WriteAllBytes(path, bytes);
+        Restart();
     }
 
     public void Dispose()

@@ -1,6 +1,6 @@
 namespace Tessmoor.Testing;
 
-/// <summary>Plays the present level of the tile game to its end. Each returns in the frame in which the level ends.</summary>
+/// <summary>Plays the present level of the tile game move by move, or to the frame in which it ends.</summary>
 public static class TilePlayer
 {
     extension(TestGame game)
@@ -12,17 +12,7 @@ public static class TilePlayer
         /// <param name="mayUsePowerUps">False plays by taps alone, and fails when that loses.</param>
         public TestGame WinLevel(bool mayUsePowerUps = true)
         {
-            game.PlayUntilTheEnd(() =>
-            {
-                var (tile, slotsNeeded) = BestMove(game);
-
-                // One slot is kept to spare, so that a hint always has room.
-                if (!mayUsePowerUps || game.DockTiles.Count + slotsNeeded < game.Dock.Capacity - 1)
-                    game.Tap(tile);
-                else if (!UseForFree(PUType.Hint))
-                    UseForFree(PUType.Undo);
-            });
-
+            game.PlayUntilTheEnd(() => game.MakeGoodMove(mayUsePowerUps));
             return game.BoardTiles.Count == 0 ? game : throw new InvalidOperationException("The level was lost.");
         }
 
@@ -33,6 +23,20 @@ public static class TilePlayer
             return game.BoardTiles.Count > 0 ? game : throw new InvalidOperationException("The level is too easy to be lost.");
         }
 
+        public bool IsReadyForMove =>
+            RaycastController.AcceptsTaps && !LevelController.IsBusy && !game.Dock.HasTriple && game.FreeTiles.Count > 0;
+
+        public void MakeGoodMove(bool mayUsePowerUps = true)
+        {
+            var (tile, slotsNeeded) = BestMove(game);
+
+            // One slot is kept to spare, so that a hint always has room.
+            if (!mayUsePowerUps || game.DockTiles.Count + slotsNeeded < game.Dock.Capacity - 1)
+                game.Tap(tile);
+            else if (!UseForFree(PUType.Hint))
+                UseForFree(PUType.Undo);
+        }
+
         void PlayUntilTheEnd(Action move)
         {
             game.WaitForBoard();
@@ -40,15 +44,12 @@ public static class TilePlayer
             {
                 if (game.ShowingAd is not null && GameController.IsGameActive)
                     game.CloseAds();
-                if (IsReadyForMove(game))
+                if (game.IsReadyForMove)
                     move();
                 return !GameController.IsGameActive;
             }, seconds: 300, what: "the level ends");
         }
     }
-
-    static bool IsReadyForMove(TestGame game) =>
-        RaycastController.AcceptsTaps && !LevelController.IsBusy && !game.Dock.HasTriple && game.FreeTiles.Count > 0;
 
     /// <summary>A tile of the kind that is nearest to a triple, and the slots that are still in use after taking it.</summary>
     static (TileBehavior Tile, int SlotsNeeded) BestMove(TestGame game)

@@ -1,3 +1,5 @@
+using static Tessmoor.Testing.Promises;
+
 namespace Tessmoor.Testing;
 
 /// <summary>A player's way into the tile game and over its board.</summary>
@@ -97,10 +99,4 @@ public static class TileSteps
         .. tiles.GroupBy(tile => tile.TileData).FirstOrDefault(kind => kind.Count() >= 3)?.Take(3)
             ?? throw new InvalidOperationException("There are not three of a kind among the tiles."),
     ];
-
-    static void Require(bool condition, string fault)
-    {
-        if (!condition)
-            throw new InvalidOperationException(fault);
-    }
 }

@@ -29,7 +29,7 @@ public static class TutorialPlayer
             game.RunUntil(() =>
             {
                 if (!HasArrived())
-                    game.MakeTutorialMove(tutorial);
+                    game.MakeTutorialMove();
                 return HasArrived();
             }, what: $"the tutorial reaches step {untilStep} or ends");
             return game;
@@ -37,13 +37,13 @@ public static class TutorialPlayer
             bool HasArrived() => tutorial.Progress >= untilStep || !tutorial.IsActive;
         }
 
-        void MakeTutorialMove(ITutorial tutorial)
+        public void MakeTutorialMove()
         {
             if (game.ShowingAd is not null)
                 game.CloseAds();
             else if (game.TutorialHand is { } point)
                 game.Tap(point);
-            else if (tutorial.Progress == FirstLevelTutorial.STEP_9_FINISH && game.FreeTiles is [var tile, ..])
+            else if (game.Tutorial.Progress == FirstLevelTutorial.STEP_9_FINISH && game.FreeTiles is [var tile, ..])
                 game.Tap(tile);
         }
     }

@@ -103,7 +103,7 @@ public static class PuzzleDriver
     /// <summary>Picks a tool up and rubs wherever most is left until a condition holds. The tool stays held.</summary>
     public static void RubUntil(this TestGame game, ScratchBrush brush, Func<bool> isEnough)
     {
-        if (!brush.Node.Require<Grip>().IsSelected)
+        if (!isEnough() && !brush.Node.Require<Grip>().IsSelected)
             game.Press(game.GrabPoint(brush));
         for (var strokes = 0; !isEnough(); strokes++)
         {

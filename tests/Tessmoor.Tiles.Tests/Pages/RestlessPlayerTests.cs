@@ -21,7 +21,7 @@ public sealed class RestlessPlayerTests
 
             if (Scenes.ActiveName != GameSceneLayout.Name)
                 game.OpenMenu().EnterTileGame().Step();
-            CheckPages();
+            game.CheckPages();
         }
     }
 
@@ -32,14 +32,5 @@ public sealed class RestlessPlayerTests
             game.Tap(random.Next(3) == 0 ? tiles[random.Next(tiles.Count)] : tiles.MaxBy(game.Dock.CountTiles)!);
         else
             game.Tap(buttons[random.Next(buttons.Count)]);
-    }
-
-    static void CheckPages()
-    {
-        var pages = World.FindAll<UIPage>().FindAll(page => page.IsPageDisplayed);
-        Assert.NotEmpty(pages);
-        Assert.InRange(pages.Count(page => page is UIGame or UIMainMenu or UIComplete or UIGameOver), 0, 1);
-        Assert.True(!GameController.IsGameActive || UIController.IsDisplayed<UIGame>());
-        Assert.True(!UIController.IsPopupOpened || World.FindAll<IPopupWindow>().Exists(popUp => popUp.IsOpened));
     }
 }
