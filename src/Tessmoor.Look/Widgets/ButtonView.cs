@@ -6,6 +6,9 @@ public sealed class ButtonView(Button button) : Component
     const float PictureSink = 6;
     const float DisabledAlpha = 0.65f;
 
+    /// <summary>A grey body says enough, and the price or the countdown on it is still to be read.</summary>
+    const float DisabledAlphaOnGrey = 0.92f;
+
     /// <summary>Null for a button that is a picture: that sinks whole, and its sprite is the caller's to swap.</summary>
     public ButtonStyle? Style
     {
@@ -45,7 +48,7 @@ public sealed class ButtonView(Button button) : Component
 
     void Redraw()
     {
-        Face.Require<CanvasGroup>().Alpha = button.Interactable ? 1 : DisabledAlpha;
+        Face.Require<CanvasGroup>().Alpha = button.Interactable ? 1 : Style is null ? DisabledAlpha : DisabledAlphaOnGrey;
         if (Style is null)
         {
             Face.AnchoredPosition = new Vector2(0, button.IsPressed ? -PictureSink : 0);

@@ -39,7 +39,7 @@ sealed class OfferCard
     {
         Currencies = [new() { Amount = amount, AmountText = AddGood(Icons.Coin), TextFormating = "+{0}" }],
         SpawnCurrencyCloud = true,
-        CurrencyCloudSpawnPoint = picture,
+        CurrencyCloudSpawnPoint = goods,
         CurrencyCloudTargetPoint = counter,
     });
 
@@ -57,7 +57,7 @@ sealed class OfferCard
             DurationFormat = minutes % 60 == 0 && minutes > 60 ? "{hh} hours" : "{mm} min",
         });
 
-        var notice = root.AddLabel("Active!", TextStyles.Outlined(60, Palette.DeepGreen) with { Color = Palette.Green });
+        var notice = root.AddLabel("Active!", TextStyles.Heading with { Color = Palette.DeepGreen, Wraps = false });
         notice.At(Anchor.Right, CheckoutX, 10);
         root.Add(new InfiniteLivesOffer { Checkout = Checkout, ActiveNotice = notice.Node });
     }
