@@ -107,19 +107,6 @@ public sealed class JourneyTests
     }
 
     [Fact]
-    public void AGiftWhoseDateCannotBeDecodedIsDue()
-    {
-        using var game = TestGame.Start().OpenTileGame();
-        var saveId = game.Find<TimerRewardsHolder>().SaveID;
-        SaveController.GetSaveObject<SimpleLongSave>($"TimerProduct_{saveId}").Value = long.MaxValue;
-        game.QuitLevel();
-
-        game.VisitMenu().WaitForBoard();
-
-        Assert.True(game.Find<TimerRewardsHolder>().IsAvailable());
-    }
-
-    [Fact]
     public void EveryVisitFromTheMenuIsLikeTheFirst()
     {
         using var game = TestGame.Start().OpenTileGame();

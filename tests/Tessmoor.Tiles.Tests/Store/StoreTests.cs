@@ -57,11 +57,13 @@ public class StoreTests
         Assert.Equal(220, game.Coins);
     }
 
-    [Fact]
-    public void AGiftWhoseDateIsDamagedIsDue()
+    [Theory]
+    [InlineData(long.MaxValue)]
+    [InlineData(long.MaxValue >> 1)]
+    public void AGiftWhoseDateIsDamagedIsDue(long date)
     {
         using var game = TestGame.Start().OpenMenu();
-        SaveController.GetSaveObject<SimpleLongSave>("TimerProduct_gift").Value = long.MaxValue >> 1;
+        SaveController.GetSaveObject<SimpleLongSave>("TimerProduct_gift").Value = date;
         Assert.NotNull(OpenShop(game).ReachableButton("FREE"));
     }
 
