@@ -16,7 +16,7 @@ public sealed class KitTests : IDisposable
         canvas.AddImage("backdrops/autumn");
         Gallery.Pages[page](canvas);
         game.Run(0.8f);
-        game.SavePicture($"look/{page}");
+        game.SaveSpecimen($"look/{page}");
 
         Assert.All(World.FindAll<Button>().Where(button => button is { IsRunning: true, Interactable: true }),
             button => Assert.True(TestGame.IsReachable(button), button.Node.ToString()));

@@ -6,9 +6,9 @@ namespace Tessmoor.Testing;
 // A player's eyes.
 public sealed partial class TestGame
 {
-    static readonly string screensFolder = Path.Combine(
+    static readonly string artifactsFolder = Path.Combine(
         typeof(TestGame).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(data => data.Key == "RepositoryRoot").Value!,
-        "artifacts", "screens");
+        "artifacts");
 
     readonly DrawList drawList = new();
 
@@ -38,15 +38,10 @@ public sealed partial class TestGame
     }
 
     /// <summary>Saves the screen as artifacts/screens/<paramref name="name"/>.png.</summary>
-    public void SavePicture(string name)
-    {
-        var path = Path.Combine(screensFolder, $"{name}.png");
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using var bitmap = Render();
-        using var pixels = bitmap.PeekPixels();
-        using var file = File.Create(path);
-        pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
-    }
+    public void SavePicture(string name) => SaveAs(Path.Combine(artifactsFolder, "screens", $"{name}.png"));
+
+    /// <summary>Saves a scene that a test has staged, and that no player sees, under artifacts/specimens/.</summary>
+    public void SaveSpecimen(string name) => SaveAs(Path.Combine(artifactsFolder, "specimens", $"{name}.png"));
 
     /// <summary>The bytes that some frames allocate on the main thread, listing what to draw included.</summary>
     public long AllocatedOver(int frames)
@@ -59,5 +54,14 @@ public sealed partial class TestGame
         }
 
         return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    void SaveAs(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var bitmap = Render();
+        using var pixels = bitmap.PeekPixels();
+        using var file = File.Create(path);
+        pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
     }
 }

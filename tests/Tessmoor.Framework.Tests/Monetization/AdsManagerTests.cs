@@ -277,7 +277,7 @@ public class AdsManagerTests
         else
             AdsManager.ShowRewardBasedVideo(Answer);
         game.Run(1);
-        game.SavePicture($"ads/dummy-{type}".ToLowerInvariant());
+        game.SaveSpecimen($"ads/dummy-{type}".ToLowerInvariant());
 
         game.Tap(World.FindAll<Label>().Single(label => label.IsRunning && label.Text == button));
         Assert.Equal([expected], answers);

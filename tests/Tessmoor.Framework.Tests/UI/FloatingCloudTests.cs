@@ -33,7 +33,7 @@ public sealed class FloatingCloudTests : IDisposable
         Clock.Scale = 0;
         Spawn(10);
         game.Run(0.6f);
-        game.SavePicture("ui/coin-cloud");
+        game.SaveSpecimen("ui/coin-cloud");
         Assert.All(Icons, icon => Assert.InRange(Vector3.Distance(icon.Node.Position, source.Position), 1, 200));
 
         game.Run(0.55f);

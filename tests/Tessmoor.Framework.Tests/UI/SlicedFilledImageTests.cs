@@ -110,7 +110,7 @@ public sealed class SlicedFilledImageTests : IDisposable
             });
         }
 
-        game.SavePicture("ui/sliced-filled-image");
+        game.SaveSpecimen("ui/sliced-filled-image");
         game.AllocatedOver(3);
 
         Assert.Equal(0, game.AllocatedOver(10));

@@ -25,7 +25,7 @@ public sealed class SystemMessageTests : IDisposable
         SystemMessage.ShowMessage("Network error. Please try again later");
         game.Run(2.4f);
         Assert.Equal(1, ToastAlpha);
-        game.SavePicture("ui/toast");
+        game.SaveSpecimen("ui/toast");
 
         game.Run(0.7f);
         Assert.False(Overlay.MessagePanelRectTransform.IsActive);
@@ -61,7 +61,7 @@ public sealed class SystemMessageTests : IDisposable
         SystemMessage.ShowMessage("Dropped");
         game.Run(1);
         game.Press(new Vector2(50, 1800));
-        game.SavePicture("ui/loading-panel");
+        game.SaveSpecimen("ui/loading-panel");
 
         Assert.NotEqual(bare, game.PixelAt(Screen.Area.Center));
         Assert.False(Pointer.IsHeld);
