@@ -1,6 +1,6 @@
 namespace Tessmoor.Puzzles;
 
-/// <summary>A pulsing light behind what is wanted next. It asks every frame whether to shine, so nobody has to put it out.</summary>
+/// <summary>A pulsing light behind what is wanted next. It asks every frame, so nobody has to put it out.</summary>
 sealed class Beacon(SpriteView glow, Func<bool> isWanted) : Component
 {
     const float FadeSeconds = 0.15f;

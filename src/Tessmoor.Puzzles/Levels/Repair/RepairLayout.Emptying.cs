@@ -3,10 +3,10 @@ namespace Tessmoor.Puzzles;
 // The cover comes off, and out go the litter and the bugs.
 sealed partial class RepairLayout
 {
-    static readonly (string Name, float X, float Y, float Angle)[] litter =
+    static readonly (string Name, Pose Lying)[] litter =
     [
-        ("banana-peel", -3, 5.1f, 15), ("paper-plane", -0.1f, 5.3f, -5), ("sock", 2.9f, 5.1f, -20),
-        ("tin", -2.7f, 2.9f, 65), ("apple-core", 0.1f, 3.1f, -15), ("fish-bone", 2.8f, 2.8f, 10),
+        ("banana-peel", new(-3, 5.1f, 15)), ("paper-plane", new(-0.1f, 5.3f, -5)), ("sock", new(2.9f, 5.1f, -20)),
+        ("tin", new(-2.7f, 2.9f, 65)), ("apple-core", new(0.1f, 3.1f, -15)), ("fish-bone", new(2.8f, 2.8f, 10)),
     ];
 
     void AddOpening()
@@ -32,12 +32,12 @@ sealed partial class RepairLayout
         bin.AddSprite(Art + "bin-back", 0, 2, order: 1);
 
         // The litter is outside its step, to be seen as soon as the cover moves.
-        var items = litter.Select((item, i) => root.AddSprite(Art + item.Name, item.X, item.Y, order: 2)
+        var items = litter.Select((item, i) => root.AddSprite(Art + item.Name, order: 2)
             .AsTappable(new ItemRemoveClicked { FinalPosition = new Vector2(0.65f + 0.38f * i, -4.55f + 0.2f * (i % 2)) }))
             .ToList();
         foreach (var (item, place) in items.Zip(litter))
         {
-            item.Node.Turned(place.Angle).Require<Collider>().Enabled = false;
+            place.Lying.ApplyTo(item.Node).Require<Collider>().Enabled = false;
             item.Tapped += () => item.Node.ScaleTo(0.7f, ItemRemoveClicked.JumpSeconds).Then(() => Land(item));
         }
 

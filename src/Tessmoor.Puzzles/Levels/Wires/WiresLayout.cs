@@ -13,13 +13,13 @@ static class WiresLayout
     static readonly Vector2 firstSpot = new(-3.2f, -3.15f);
     static readonly Vector2 spotPitch = new(3.2f, -1.52f);
 
-    /// <summary>In the order of the slots and the bulbs. No two halves of a wire lie side by side.</summary>
+    /// <summary>In the order of the slots and the bulbs. No two halves of a wire are neighbours, even corner to corner.</summary>
     static readonly Wire[] wires =
     [
         new("red", 0xFF5560, PlugSpot: 0, SocketSpot: 5),
         new("orange", 0xFFA238, PlugSpot: 9, SocketSpot: 2),
-        new("yellow", 0xFFEC48, PlugSpot: 1, SocketSpot: 11),
-        new("green", 0x66E852, PlugSpot: 7, SocketSpot: 3),
+        new("yellow", 0xFFEC48, PlugSpot: 1, SocketSpot: 7),
+        new("green", 0x66E852, PlugSpot: 11, SocketSpot: 3),
         new("blue", 0x48B8FF, PlugSpot: 4, SocketSpot: 10),
         new("violet", 0xC280FF, PlugSpot: 6, SocketSpot: 8),
     ];
