@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Tessmoor.Ads;
 
-[JsonSourceGenerationOptions(JsonSerializerDefaults.Web, UseStringEnumConverter = true)]
+[JsonSourceGenerationOptions(JsonSerializerDefaults.Web, UseStringEnumConverter = true, RespectRequiredConstructorParameters = true)]
 [JsonSerializable(typeof(LocalNetworkSettings))]
 [JsonSerializable(typeof(AppAdsSettings))]
 sealed partial class AdsJson : JsonSerializerContext;

@@ -2,7 +2,9 @@ using System.Runtime.ExceptionServices;
 
 namespace Tessmoor.Desktop;
 
-/// <summary>Writes the game's log, each fault only once, and holds back a broken content file for the program to end with.</summary>
+/// <summary>
+/// Writes the game's log, each fault only once, and holds back a broken content file for the program to end with.
+/// </summary>
 sealed class ConsoleLog(TextWriter output)
 {
     const int MostFaults = 100;

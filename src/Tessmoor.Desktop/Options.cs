@@ -30,7 +30,7 @@ sealed record Options
             {
                 "--data-dir" => options with { DataFolder = Value() },
                 "--size" => options with { Size = ParseSize(Value()) },
-                "--seed" => options with { Seed = int.TryParse(Value(), out var seed) ? seed : throw Refuse("--seed takes a whole number") },
+                "--seed" => options with { Seed = ParseSeed(Value()) },
                 "--help" => options with { WantsHelp = true },
                 _ => throw Refuse($"unknown option '{name}'"),
             };
@@ -40,6 +40,8 @@ sealed record Options
 
         return options;
     }
+
+    static int ParseSeed(string text) => int.TryParse(text, out var seed) ? seed : throw Refuse("--seed takes a whole number");
 
     static (int, int) ParseSize(string text) =>
         text.Split('x') is [var first, var second] && Side(first) is { } width && Side(second) is { } height

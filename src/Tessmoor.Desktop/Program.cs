@@ -10,8 +10,9 @@ try
         DesktopGame.Run(options, log);
     return 0;
 }
-catch (Exception exception) when ((exception as StartupException ?? (Exception?)ContentException.Within(exception)) is { } reason)
+catch (Exception exception) when (exception is StartupException || ContentException.Within(exception) is not null)
 {
+    var reason = ContentException.Within(exception) ?? exception;
     log.WriteLine($"tessmoor: {reason.Message.ReplaceLineEndings(" ")}");
     return 1;
 }

@@ -72,7 +72,8 @@ public class DrawingTests
             var view = swarm.AddSprite("tiles/kinds/apple", order: i % 7);
             var row = i / 12f - 8;
             view.Color = new Color(1, 0.7f, 0.7f);
-            view.Node.Add(new Motion(1 + i / 100f) { Loops = true }).Track(Curve.Linear(0, -4, 1, 4), x => view.Node.Placed(x, row));
+            view.Node.Add(new Motion(1 + i / 100f) { Loops = true })
+                .Track(Curve.Linear(0, -4, 1, 4), x => view.Node.Placed(x, row));
         }
 
         new RectNode("Canvas").AsScreenCanvas().AddRect("Label").Add(new Label("Level 12", new TextStyle(60, Color.White)));
@@ -112,7 +113,8 @@ public class DrawingTests
         burst.Node.Placed(2, 0);
         game.Step();
 
-        Assert.Equal(Enumerable.Repeat(new Vector2(740, 960), 5), game.Capture().Quads.ToArray().Select(quad => quad.ToScreen.Translation));
+        Assert.Equal(Enumerable.Repeat(new Vector2(740, 960), 5),
+            game.Capture().Quads.ToArray().Select(quad => quad.ToScreen.Translation));
         game.Run(0.6f);
         Assert.False(burst.HasLife);
     }

@@ -22,7 +22,8 @@ public class LifecycleTests
         game.Step();
 
         Assert.Equal(2, childrenSeen);
-        Assert.Equal("early create, early enable, late create, late enable, early start, late start, early update, late update", Calls());
+        Assert.Equal("early create, early enable, late create, late enable, early start, late start, early update, late update",
+            Calls());
     }
 
     [Fact]
@@ -83,7 +84,8 @@ public class LifecycleTests
     public void A_held_load_waits_and_only_marked_nodes_live_through_it()
     {
         Node kept = null!, lost = null!;
-        using var game = TestGame.Start([new("First", () => (kept, lost) = (new Node("Kept"), new Node("Lost"))), new("Second", () => { })]);
+        using var game = TestGame.Start([new("First", () => (kept, lost) = (new Node("Kept"), new Node("Lost"))),
+            new("Second", () => { })]);
         kept.KeepAcrossScenes();
 
         var load = Scenes.LoadHeld(1);
@@ -112,12 +114,11 @@ public class LifecycleTests
         using var game = TestGame.StartScene();
         var owner = new Node("Owner").Add(new Probe("a", []));
         owner.StartRoutine(After(Wait.Seconds(0.5f), "game"));
-        owner.StartRoutine(After(Wait.RealSeconds(0.5f), "real"));
 
         game.Step(frameTime: 60);
         Clock.Scale = 0;
         game.Run(1);
-        Assert.Equal("real", Calls());
+        Assert.Equal(("", 61f), (Calls(), MathF.Round(Clock.RealTime)));
 
         Clock.Scale = 2;
         game.Run(0.25f);

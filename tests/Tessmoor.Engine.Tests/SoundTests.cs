@@ -3,7 +3,8 @@ namespace Tessmoor.Engine.Tests;
 public sealed class SoundTests : IDisposable
 {
     // A tenth of a second at half of full scale.
-    static readonly SoundClip steady = new("Steady", Mixer.SampleRate, [.. Enumerable.Repeat<short>(16384, Mixer.SampleRate / 10)]);
+    static readonly SoundClip steady = new("Steady", Mixer.SampleRate,
+        [.. Enumerable.Repeat<short>(16384, Mixer.SampleRate / 10)]);
 
     readonly TestGame game = TestGame.StartScene();
 

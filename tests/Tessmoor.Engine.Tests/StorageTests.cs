@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tessmoor.Engine.Tests;
 
@@ -14,7 +15,8 @@ public class StorageTests
 
         game.Restart();
 
-        Assert.Equal((3, "Français", 7), (Preferences.GetInt("Number"), Preferences.GetString("Text"), Preferences.GetInt("Text", 7)));
+        Assert.Equal((3, "Français", 7),
+            (Preferences.GetInt("Number"), Preferences.GetString("Text"), Preferences.GetInt("Text", 7)));
     }
 
     [Theory]
@@ -65,6 +67,23 @@ public class StorageTests
         Assert.Equal((4, "Grüße", DayOfWeek.Tuesday, 0.5f), (read.Count, read.Name, read.Slices[0].Day, read.Slices[0].Share));
         string[] damaged = ["null", "{", "[]", """{"Count":"x"}""", """{"Slices":[null]}"""];
         Assert.All(damaged, text => Assert.ThrowsAny<JsonException>(() => FieldJson.Read<Record>(text)));
+    }
+
+    [Theory]
+    [InlineData("""{"rows": [1,""", "")]
+    [InlineData("""{"rows": [1, null]}""", "rows holds a null")]
+    [InlineData("{}", "no rows")]
+    public void Unusable_content_is_named(string text, string reason)
+    {
+        var path = Path.GetTempFileName();
+        File.WriteAllText(path, text);
+        var type = (JsonTypeInfo<Dictionary<string, int?[]>>)JsonSerializerOptions.Default.GetTypeInfo(
+            typeof(Dictionary<string, int?[]>));
+
+        var refusal = Xunit.Record.Exception(() => Content.ReadJson(path, type, data => data.Count == 0 ? "no rows" : null));
+
+        File.Delete(path);
+        Assert.Matches($"{Path.GetFileName(path)}: .*{reason}", Assert.IsType<ContentException>(refusal).Message);
     }
 
     [Fact]

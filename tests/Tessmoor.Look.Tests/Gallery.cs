@@ -52,10 +52,11 @@ static class Gallery
         small.AddIconButton(Icons.SoundOff, ButtonStyles.RoundReward, 112);
 
         var powers = page.AddRow(190, spacing: 50);
-        powers.AddIconButton(Icons.PowerUndo, ButtonStyles.Neutral, 160).Node.AddBadge("3");
-        powers.AddIconButton(Icons.PowerShuffle, ButtonStyles.Neutral, 160).Node.AddBadge("12");
+        powers.AddIconButton(Sprite.Load("icons/power-undo"), ButtonStyles.Neutral, 160).Node.AddBadge("3");
+        powers.AddIconButton(Sprite.Load("icons/power-shuffle"), ButtonStyles.Neutral, 160).Node.AddBadge("12");
         powers.AddIconButton(Icons.PowerHint, ButtonStyles.Neutral, 160).Node.AddPlusBadge();
-        powers.AddIconButton(Icons.PowerExtraSlot, ButtonStyles.Tintable, 160).View.Background.Color = Palette.Purple;
+        powers.AddIconButton(Sprite.Load("icons/power-extra-slot"), ButtonStyles.Tintable, 160)
+            .View.Background.Color = Palette.Purple;
     }
 
     static void Settings(RectNode canvas)
@@ -70,7 +71,6 @@ static class Gallery
         var flags = well.AddRow(130, spacing: 30);
         foreach (var flag in new[] { Icons.FlagEnglish, Icons.FlagFrench, Icons.FlagGerman, Icons.FlagItalian })
             flags.AddPictureButton(flag, 140, 105);
-        flags.Children[0].AddImage(Surfaces.Selection).Stretched(-14);
     }
 
     static void Offer(RectNode canvas)
@@ -92,7 +92,7 @@ static class Gallery
         canvas.AddFill(Palette.Shade);
         canvas.AddGlow(900).At(0, 120).Alpha = 0.6f;
         canvas.AddRays(1100).At(0, 120);
-        canvas.AddIcon(Icons.CoinChest, 460).At(0, 120).Node.AddSparkles(560, 560);
+        canvas.AddIcon(Icons.Trophy, 460).At(0, 120).Node.AddSparkles(560, 560);
         canvas.AddRibbon("Level complete!", RibbonStyles.Gold, 960).At(0, 560).Node.AddPopIn(delay: 0.2f);
         canvas.AddLabel("+120", TextStyles.Reward).At(0, -200);
         canvas.AddLabel("Well done!", TextStyles.Display).At(0, -370);

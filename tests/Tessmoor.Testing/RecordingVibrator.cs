@@ -1,6 +1,8 @@
 namespace Tessmoor.Testing;
 
-/// <summary>Writes down what a player would feel: "80 ms at 102" for a one-shot, "[125, 250] ms at [255, 0]" for a waveform.</summary>
+/// <summary>
+/// Writes down what a player would feel: "80 ms at 102" for a one-shot, "[125, 250] ms at [255, 0]" for a waveform.
+/// </summary>
 public sealed class RecordingVibrator : IVibrator
 {
     public int ApiLevel { get; set; } = IVibrator.AmplitudeApiLevel;
@@ -9,7 +11,8 @@ public sealed class RecordingVibrator : IVibrator
 
     public void OneShot(long milliseconds, int? amplitude) => Record($"{milliseconds}", amplitude?.ToString());
 
-    public void Waveform(long[] timings, int[]? amplitudes) => Record(List(timings), amplitudes is null ? null : List(amplitudes));
+    public void Waveform(long[] timings, int[]? amplitudes) =>
+        Record(List(timings), amplitudes is null ? null : List(amplitudes));
 
     void Record(string length, string? strength) => Played.Add(strength is null ? $"{length} ms" : $"{length} ms at {strength}");
 

@@ -77,7 +77,8 @@ public sealed partial class TestGame
     }
 
     public Button? ReachableButton(string nameOrText) => World.FindAll<Button>().Find(button =>
-        (button.Node.Name == nameOrText || button.Node.GetInTree<Label>().Any(label => label.Text == nameOrText)) && IsReachable(button));
+        (button.Node.Name == nameOrText || button.Node.GetInTree<Label>().Any(label => label.Text == nameOrText))
+            && IsReachable(button));
 
     /// <summary>Presses at the first point, moves through the others and lets go.</summary>
     public void Drag(params Vector2[] path)

@@ -68,7 +68,8 @@ public sealed partial class TestGame : IDisposable
     public static TestGame Start(int seed = 1, Action<string>? prepareData = null) => Start(GameScenes.All, seed, prepareData);
 
     public static TestGame Start(
-        IReadOnlyList<Scene> scenes, int seed = 1, Action<string>? prepareData = null, Func<GameHost, GameHost>? configure = null) =>
+        IReadOnlyList<Scene> scenes, int seed = 1, Action<string>? prepareData = null,
+        Func<GameHost, GameHost>? configure = null) =>
         new(scenes, seed, prepareData, configure);
 
     /// <summary>Starts one scene that holds a camera and what the layout adds.</summary>

@@ -12,7 +12,9 @@ public sealed class Button : Component, IPointerHandler
 
     public bool IsPressed { get; private set => ChangeState(ref field, value); }
 
-    /// <summary>A press that travels further, in screen pixels, is no click. For a button that is dragged along with a map.</summary>
+    /// <summary>
+    /// A press that travels further, in screen pixels, is no click. For a button that is dragged along with a map.
+    /// </summary>
     public float MaxTravel { get; set; } = float.MaxValue;
 
     /// <summary>Clicks the button, if a player could.</summary>

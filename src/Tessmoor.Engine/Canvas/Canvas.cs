@@ -12,7 +12,9 @@ public enum CanvasSpace
     Nested,
 }
 
-/// <summary>Draws what is below it in tree order. Switched off, it hides all of that while the components go on running.</summary>
+/// <summary>
+/// Draws what is below it in tree order. Switched off, it hides all of that while the components go on running.
+/// </summary>
 public sealed class Canvas(CanvasSpace space) : Component, ISurrounding
 {
     public CanvasSpace Space => space;

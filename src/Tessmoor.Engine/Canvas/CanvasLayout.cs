@@ -28,7 +28,8 @@ public static class CanvasLayout
         parent.AddRect(sprite.Name).Sized(sprite.Size.X, sprite.Size.Y).Add(new Image(sprite));
 
     /// <summary>Adds a plain colour over the whole parent. Even a clear one catches the pointer.</summary>
-    public static Image AddFill(this Node parent, Color color) => parent.AddRect("Fill").Stretched().Add(new Image { Color = color });
+    public static Image AddFill(this Node parent, Color color) =>
+        parent.AddRect("Fill").Stretched().Add(new Image { Color = color });
 
     /// <summary>Makes a rectangle a clipped scroll view, whose content is a column as wide as itself.</summary>
     public static ScrollView AsScrollView(this RectNode viewport, float spacing = 0, Insets padding = default)

@@ -1,6 +1,8 @@
 namespace Tessmoor.Engine;
 
-/// <summary>Spreads a screen canvas over the screen, in units that make the screen as wide or as high as a reference size.</summary>
+/// <summary>
+/// Spreads a screen canvas over the screen, in units that make the screen as wide or as high as a reference size.
+/// </summary>
 public sealed class CanvasScaler : Component
 {
     public Vector2 ReferenceSize { get; init; } = Screen.DesignSize;
@@ -18,7 +20,8 @@ public sealed class CanvasScaler : Component
     }
 
     /// <summary>Screen pixels to one unit of the canvas.</summary>
-    public float ScaleFactor => MathF.Pow(Screen.Size.X / ReferenceSize.X, 1 - Match) * MathF.Pow(Screen.Size.Y / ReferenceSize.Y, Match);
+    public float ScaleFactor =>
+        MathF.Pow(Screen.Size.X / ReferenceSize.X, 1 - Match) * MathF.Pow(Screen.Size.Y / ReferenceSize.Y, Match);
 
     protected override void OnEnable() => Fit();
 

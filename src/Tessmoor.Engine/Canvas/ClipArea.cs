@@ -6,7 +6,8 @@ public sealed class ClipArea : Component, ISurrounding
     bool ISurrounding.Apply(ref Surroundings surroundings)
     {
         if (Enabled)
-            surroundings.Clip = surroundings.Clip.Intersect(((RectNode)Node).Rect.Transformed(Node.FlatMatrix * surroundings.View));
+            surroundings.Clip =
+                surroundings.Clip.Intersect(((RectNode)Node).Rect.Transformed(Node.FlatMatrix * surroundings.View));
         return true;
     }
 }

@@ -1,6 +1,8 @@
 namespace Tessmoor.Engine;
 
-/// <summary>Moves content that is higher than its node up and down: by drag, with inertia and springy ends, and by wheel.</summary>
+/// <summary>
+/// Moves content that is higher than its node up and down: by drag, with inertia and springy ends, and by wheel.
+/// </summary>
 public sealed class ScrollView(RectNode content) : Component, IPointerHandler
 {
     const float WheelStep = 160;
@@ -65,7 +67,9 @@ public sealed class ScrollView(RectNode content) : Component, IPointerHandler
         var pull = 1 - MathF.Exp(-Spring * delta);
         var wheeled = Settle(wheelLeft, pull);
         wheelLeft -= wheeled;
-        velocity = MathF.Abs(velocity) < RestingSpeed ? 0 : velocity * MathF.Exp(-(Overshoot == 0 ? Friction : 2 * Spring) * delta);
+        velocity = MathF.Abs(velocity) < RestingSpeed
+            ? 0
+            : velocity * MathF.Exp(-(Overshoot == 0 ? Friction : 2 * Spring) * delta);
         Offset += velocity * delta + wheeled - Settle(Overshoot, pull);
     }
 

@@ -15,12 +15,11 @@ sealed class Gesture
     IPressable? held;
 
     public bool IsActive { get; private set; }
-    public bool StartedOnCanvas { get; private set; }
 
     public void Begin(Vector2 point, Graphic? graphic)
     {
         (start, position, travel) = (point, point, 0);
-        (IsActive, StartedOnCanvas, isDragging) = (true, graphic is not null, false);
+        (IsActive, isDragging) = (true, false);
         pressed = HitTest.Handler(graphic, PointerAction.Down) ?? HitTest.Handler(graphic, PointerAction.Up);
         clicked = HitTest.Handler(graphic, PointerAction.Click);
         dragged = HitTest.Handler(graphic, PointerAction.Drag);
@@ -62,7 +61,8 @@ sealed class Gesture
 
         IsActive = false;
         Send(Take(ref pressed), PointerAction.Up);
-        if (Take(ref clicked) is { } target && mayClick && target == HitTest.Handler(HitTest.Canvas(position).Graphic, PointerAction.Click))
+        if (Take(ref clicked) is { } target && mayClick
+            && target == HitTest.Handler(HitTest.Canvas(position).Graphic, PointerAction.Click))
             Send(target, PointerAction.Click);
         if (Take(ref dragged) is { } scroller && isDragging)
             Send(scroller, PointerAction.DragEnd);
@@ -72,7 +72,8 @@ sealed class Gesture
     void Send(IPointerHandler? handler, PointerAction action, Vector2 delta = default) =>
         Living(handler)?.Handle(action, new PointerEvent(position, delta, travel));
 
-    static T? Living<T>(T? target) where T : class => target is Component { IsAlive: true, Node.IsActiveInTree: true } ? target : null;
+    static T? Living<T>(T? target) where T : class =>
+        target is Component { IsAlive: true, Node.IsActiveInTree: true } ? target : null;
 
     static T? Take<T>(ref T? slot) where T : class => Interlocked.Exchange(ref slot, null);
 }

@@ -70,7 +70,8 @@ public static class HitTest
             if (!node.IsActiveInTree)
                 return;
 
-            if (node.Get<Collider>() is { IsRunning: true } collider && PressableOn(node) is { } candidate && collider.Contains(point))
+            if (node.Get<Collider>() is { IsRunning: true } collider && PressableOn(node) is { } candidate
+                && collider.Contains(point))
             {
                 var view = node.Get<Drawable>();
                 var order = new DrawOrder(false, view?.Layer.Depth ?? 0, view?.Order ?? 0, -node.Position.Z);

@@ -20,9 +20,6 @@ public static class Pointer
     public static bool WasPressed { get; private set; }
     public static bool WasReleased { get; private set; }
 
-    /// <summary>The latest press landed on a graphic of a canvas.</summary>
-    public static bool PressedOnCanvas => gesture.StartedOnCanvas;
-
     /// <summary>Switched off, the pointer passes through every canvas.</summary>
     public static bool ReachesCanvases { get; set; }
 

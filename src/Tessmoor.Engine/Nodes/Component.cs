@@ -39,7 +39,8 @@ public abstract class Component : IPlaced
     public Routine StartRoutine(IEnumerable<Wait> steps) => Routines.Start(this, steps, needsActiveNode: true);
 
     /// <summary>Calls after some game time, also on an inactive node, unless the component was destroyed first.</summary>
-    public Routine CallAfter(float seconds, Action action) => Routines.Start(this, Delay(seconds, action), needsActiveNode: false);
+    public Routine CallAfter(float seconds, Action action) =>
+        Routines.Start(this, Delay(seconds, action), needsActiveNode: false);
 
     /// <summary>Ends every routine and delayed call of this component.</summary>
     public void StopRoutines() => Routines.StopAll(this);

@@ -109,7 +109,8 @@ public partial class Node : IPlaced
         SurvivesScenes = false;
         Invalidate();
         if (keepWorld)
-            (Position, Rotation, LocalScale) = (position, rotation, parent is null ? scale : Vectors.Unscale(scale, parent.WorldScale));
+            (Position, Rotation, LocalScale) =
+                (position, rotation, parent is null ? scale : Vectors.Unscale(scale, parent.WorldScale));
 
         using (Wiring.Begin())
             SpreadActivity();

@@ -17,7 +17,9 @@ public sealed class SceneLoad
     public bool IsDone => Progress >= 1;
 }
 
-/// <summary>The build list and the scene that is loaded. A load takes effect at the end of the frame; the last one asked for wins.</summary>
+/// <summary>
+/// The build list and the scene that is loaded. A load takes effect at the end of the frame; the last one asked for wins.
+/// </summary>
 public static class Scenes
 {
     static SceneLoad? pending;

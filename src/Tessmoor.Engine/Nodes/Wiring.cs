@@ -37,7 +37,9 @@ public readonly ref struct Wiring
 
 static class ExecutionOrder
 {
-    /// <summary>An insertion sort from an index on: stable, free of allocation, and quick on a list that is nearly in order.</summary>
+    /// <summary>
+    /// An insertion sort from an index on: stable, free of allocation, and quick on a list that is nearly in order.
+    /// </summary>
     public static void Sort(List<Component> components, int first = 0)
     {
         for (var i = first + 1; i < components.Count; i++)

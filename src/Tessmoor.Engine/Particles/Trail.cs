@@ -1,6 +1,8 @@
 namespace Tessmoor.Engine;
 
-/// <summary>A tapering streak behind a moving node, made of overlapping stamps of a soft sprite. Lengths are in world units.</summary>
+/// <summary>
+/// A tapering streak behind a moving node, made of overlapping stamps of a soft sprite. Lengths are in world units.
+/// </summary>
 public sealed class Trail(Sprite stamp) : Drawable
 {
     const int MostStamps = 96;

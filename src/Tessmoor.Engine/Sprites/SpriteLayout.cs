@@ -4,7 +4,8 @@ namespace Tessmoor.Engine;
 public static class SpriteLayout
 {
     /// <summary>Adds a child, named after its picture, that shows it at a local position.</summary>
-    public static SpriteView AddSprite(this Node parent, string art, float x = 0, float y = 0, int order = 0, SortingLayer layer = default) =>
+    public static SpriteView AddSprite(
+        this Node parent, string art, float x = 0, float y = 0, int order = 0, SortingLayer layer = default) =>
         parent.AddChild(art).Placed(x, y).Add(new SpriteView(Sprite.Load(art)) { Order = order, Layer = layer });
 
     /// <summary>Sets the local position.</summary>

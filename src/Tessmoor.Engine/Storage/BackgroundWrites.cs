@@ -1,6 +1,8 @@
 namespace Tessmoor.Engine;
 
-/// <summary>Runs file writes off the main thread, one at a time and in order. The program waits for them before it exits.</summary>
+/// <summary>
+/// Runs file writes off the main thread, one at a time and in order. The program waits for them before it exits.
+/// </summary>
 public static class BackgroundWrites
 {
     static Task last = Task.CompletedTask;

@@ -36,20 +36,22 @@ public static class Content
     }
 
     /// <summary>A null is refused anywhere in the file, since it would fail much later and far from its cause.</summary>
-    public static T ReadJson<T>(string file, JsonTypeInfo<T> type) => Read(file, stream =>
+    /// <param name="findFault">Says what makes well-formed data unusable, or answers null.</param>
+    public static T ReadJson<T>(string file, JsonTypeInfo<T> type, Func<T, string?>? findFault = null) => Read(file, stream =>
     {
         using var document = JsonDocument.Parse(stream);
         RefuseNulls(document.RootElement, "The file");
-        return document.Deserialize(type)!;
+        var data = document.Deserialize(type)!;
+        return findFault?.Invoke(data) is { } fault ? throw new JsonException(fault) : data;
     });
 
     /// <summary>The paths of a folder's files, in the order of their names.</summary>
     public static string[] List(string folder, string pattern = "*")
     {
         var directory = new DirectoryInfo(Path.Combine(root, folder));
-        return directory.Exists
-            ? [.. directory.EnumerateFiles(pattern).Select(file => $"{folder}/{file.Name}").Order(StringComparer.Ordinal)]
-            : throw new ContentException(folder, "the folder is missing.");
+        return directory.Exists && directory.GetFiles(pattern) is { Length: > 0 } files
+            ? [.. files.Select(file => $"{folder}/{file.Name}").Order(StringComparer.Ordinal)]
+            : throw new ContentException(folder, "the folder is missing or empty.");
     }
 
     static void RefuseNulls(JsonElement value, string owner)

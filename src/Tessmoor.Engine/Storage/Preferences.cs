@@ -76,7 +76,8 @@ public static class Preferences
 
     static byte[] ToBytes(JsonObject entries) => strictUtf8.GetBytes(entries.ToJsonString(indented));
 
-    static bool IsBadText(Exception exception) => exception is JsonException or DecoderFallbackException or InvalidOperationException;
+    static bool IsBadText(Exception exception) =>
+        exception is JsonException or DecoderFallbackException or InvalidOperationException;
 
     static string SetAside(string damaged)
     {
@@ -91,7 +92,8 @@ public static class Preferences
         }
     }
 
-    static T Get<T>(string key, T fallback) => values[key] is JsonValue stored && stored.TryGetValue<T>(out var value) ? value : fallback;
+    static T Get<T>(string key, T fallback) =>
+        values[key] is JsonValue stored && stored.TryGetValue<T>(out var value) ? value : fallback;
 
     static void Set(string key, JsonNode value)
     {

@@ -1,6 +1,8 @@
 namespace Tessmoor.Engine;
 
-/// <summary>Text in the world, centred on its node and as large as its font makes it. Its colour is that of the letters.</summary>
+/// <summary>
+/// Text in the world, centred on its node and as large as its font makes it. Its colour is that of the letters.
+/// </summary>
 public sealed class WorldText : Drawable
 {
     readonly TextStyle style;

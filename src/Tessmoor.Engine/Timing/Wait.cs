@@ -4,26 +4,16 @@ namespace Tessmoor.Engine;
 public readonly struct Wait
 {
     readonly float seconds;
-    readonly bool isRealTime;
-    readonly Func<bool>? condition;
 
-    Wait(float seconds, bool isRealTime, Func<bool>? condition)
-    {
-        this.seconds = seconds;
-        this.isRealTime = isRealTime;
-        this.condition = condition;
-    }
+    Wait(float seconds) => this.seconds = seconds;
 
     public static Wait NextFrame => default;
 
-    public static Wait Seconds(float seconds) => new(seconds, false, null);
+    internal bool IsOver => seconds <= 0;
 
-    public static Wait RealSeconds(float seconds) => new(seconds, true, null);
-
-    public static Wait Until(Func<bool> condition) => new(0, false, condition);
-
-    internal bool IsOver => seconds <= 0 && (condition is null || condition());
+    /// <summary>In game time.</summary>
+    public static Wait Seconds(float seconds) => new(seconds);
 
     /// <summary>What is left of the wait after this frame.</summary>
-    internal Wait AfterFrame() => new(seconds - (isRealTime ? Clock.RealDelta : Clock.Delta), isRealTime, condition);
+    internal Wait AfterFrame() => new(seconds - Clock.Delta);
 }

@@ -8,10 +8,10 @@ public sealed class CurrencyDatabase
     public required Currency[] Currencies { get; init; }
 
     /// <summary>The database that the game ships with.</summary>
-    public static CurrencyDatabase Load() => new()
-    {
-        Currencies = [.. Content.ReadJson("settings/currencies.json", CurrencyJson.Default.CurrencyEntryArray).Select(Create)],
-    };
+    public static CurrencyDatabase Load() => new() { Currencies = Array.ConvertAll(ReadEntries(), Create) };
+
+    static CurrencyEntry[] ReadEntries() => Content.ReadJson(
+        "settings/currencies.json", CurrencyJson.Default.CurrencyEntryArray, entries => entries is [] ? "It is empty." : null);
 
     static Currency Create(CurrencyEntry entry) => new()
     {

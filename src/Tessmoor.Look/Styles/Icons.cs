@@ -15,10 +15,7 @@ public static class Icons
     public static Sprite Replay => Sprite.Load("icons/replay");
     public static Sprite Next => Sprite.Load("icons/next");
     public static Sprite Skip => Sprite.Load("icons/skip");
-    public static Sprite Undo => Sprite.Load("icons/undo");
-    public static Sprite Shuffle => Sprite.Load("icons/shuffle");
     public static Sprite Hint => Sprite.Load("icons/hint");
-    public static Sprite ExtraSlot => Sprite.Load("icons/extra-slot");
     public static Sprite SoundOn => Sprite.Load("icons/sound-on");
     public static Sprite SoundOff => Sprite.Load("icons/sound-off");
     public static Sprite MusicOn => Sprite.Load("icons/music-on");
@@ -26,29 +23,22 @@ public static class Icons
     public static Sprite VibrationOn => Sprite.Load("icons/vibration-on");
     public static Sprite VibrationOff => Sprite.Load("icons/vibration-off");
     public static Sprite Shop => Sprite.Load("icons/shop");
-    public static Sprite Globe => Sprite.Load("icons/globe");
     public static Sprite Shield => Sprite.Load("icons/shield");
     public static Sprite Document => Sprite.Load("icons/document");
 
     // In full colour.
     public static Sprite Coin => Sprite.Load("icons/coin");
-    public static Sprite CoinStack => Sprite.Load("icons/coin-stack");
     public static Sprite CoinBag => Sprite.Load("icons/coin-bag");
-    public static Sprite CoinChest => Sprite.Load("icons/coin-chest");
     public static Sprite Heart => Sprite.Load("icons/heart");
     public static Sprite HeartBroken => Sprite.Load("icons/heart-broken");
     public static Sprite HeartInfinite => Sprite.Load("icons/heart-infinite");
     public static Sprite Clock => Sprite.Load("icons/clock");
-    public static Sprite Hourglass => Sprite.Load("icons/hourglass");
     public static Sprite Lock => Sprite.Load("icons/lock");
     public static Sprite Gift => Sprite.Load("icons/gift");
     public static Sprite Video => Sprite.Load("icons/video");
     public static Sprite Star => Sprite.Load("icons/star");
     public static Sprite Trophy => Sprite.Load("icons/trophy");
-    public static Sprite PowerUndo => Sprite.Load("icons/power-undo");
-    public static Sprite PowerShuffle => Sprite.Load("icons/power-shuffle");
     public static Sprite PowerHint => Sprite.Load("icons/power-hint");
-    public static Sprite PowerExtraSlot => Sprite.Load("icons/power-extra-slot");
     public static Sprite FlagEnglish => Sprite.Load("icons/flag-english");
     public static Sprite FlagFrench => Sprite.Load("icons/flag-french");
     public static Sprite FlagGerman => Sprite.Load("icons/flag-german");

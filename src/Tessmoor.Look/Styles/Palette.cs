@@ -16,7 +16,6 @@ public static class Palette
     public static readonly Color DeepGold = Color.FromRgb(0x8A4A08);
     public static readonly Color DeepSlate = Color.FromRgb(0x59647E);
 
-    public static readonly Color Cream = Color.FromRgb(0xFFF6E0);
     public static readonly Color Ink = Color.FromRgb(0x6B3B1C);
     public static readonly Color SoftInk = Color.FromRgb(0x96683C);
     public static readonly Color Night = Color.FromRgb(0x14284E);

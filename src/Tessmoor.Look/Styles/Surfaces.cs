@@ -18,7 +18,4 @@ public static class Surfaces
 
     /// <summary>A white shape with a button's corners, to be tinted as a cover.</summary>
     public static Sprite Rounded => Sprite.Load("ui/rounded");
-
-    /// <summary>A golden frame for the thing that is chosen.</summary>
-    public static Sprite Selection => Sprite.Load("ui/selection");
 }

@@ -3,7 +3,8 @@ namespace Tessmoor;
 /// <summary>The kinds of tile and the backdrops, each in the order in which the player meets them.</summary>
 public sealed record TileSettings(TileKindSettings[] Tiles, BackgroundSettings[] Backgrounds)
 {
-    public static TileSettings Load() => Content.ReadJson("settings/tiles.json", LevelsJson.Default.TileSettings);
+    public static TileSettings Load() => Content.ReadJson("settings/tiles.json", LevelsJson.Default.TileSettings,
+        settings => settings.Tiles is [] || settings.Backgrounds is [] ? "It needs both tiles and backgrounds." : null);
 }
 
 /// <param name="Name">The picture under art/tiles/kinds/.</param>

@@ -11,6 +11,7 @@ public sealed record PUDatabase(PUSettings[] PowerUps)
 [JsonSourceGenerationOptions(
     PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
     UseStringEnumConverter = true,
+    RespectRequiredConstructorParameters = true,
     UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow)]
 [JsonSerializable(typeof(PUDatabase))]
 sealed partial class PowerUpsJson : JsonSerializerContext;

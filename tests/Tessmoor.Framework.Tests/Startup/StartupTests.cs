@@ -48,13 +48,14 @@ public class StartupTests
     {
         using var game = TestGame.StartScene();
         var input = AddInitializer().EventSystem;
-        new RectNode("Canvas").AsScreenCanvas().AddFill(Color.White);
+        var isClicked = false;
+        new RectNode("Canvas").AsScreenCanvas().AddFill(Color.White).Node.Add(new Button()).Clicked += () => isClicked = true;
 
         foreach (var isOn in new[] { false, true })
         {
             input.SetActive(isOn);
             game.Tap(Screen.Area.Center);
-            Assert.Equal(isOn, Pointer.PressedOnCanvas);
+            Assert.Equal(isOn, isClicked);
         }
     }
 

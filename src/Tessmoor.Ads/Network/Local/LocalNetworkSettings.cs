@@ -27,8 +27,8 @@ public sealed record LocalNetworkSettings
     public required AdFaults Faults { get; init; }
     public required Campaign[] Campaigns { get; init; }
 
-    public static LocalNetworkSettings Load() =>
-        Content.ReadJson("settings/ad-network.json", AdsJson.Default.LocalNetworkSettings);
+    public static LocalNetworkSettings Load() => Content.ReadJson("settings/ad-network.json",
+        AdsJson.Default.LocalNetworkSettings, settings => settings.Campaigns is [] ? "It holds no campaign." : null);
 }
 
 public enum AdvertisedGame { Tiles, Puzzles }
