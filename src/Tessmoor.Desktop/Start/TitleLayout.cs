@@ -11,19 +11,20 @@ static class TitleLayout
 
     static Sprite Backdrop => Sprite.Load("title/backdrop");
 
-    /// <summary>The same backdrop, so that only the logo seems to fade in. The text stays clear of the consent form.</summary>
-    public static void BuildLoadingScreen() => LoadingScreenLayout.Build(Backdrop).LoadingText.At(Anchor.Bottom, 0, 170);
+    /// <summary>The same backdrop and logo, so that the title seems to stay when the loading screen fades from it.</summary>
+    public static void BuildLoadingScreen() => AddLogo(LoadingScreenLayout.Build(Backdrop).Decoration.Node);
 
     public static void Build(RectNode page)
     {
         page.AddImage(Backdrop).Stretched();
         AddButterfly(page);
-        AddLogo(page.AddRect("Logo").At(0, 525));
+        AddLogo(page);
         AddHoppers(page.AddRect("Hoppers").At(0, -650));
     }
 
-    static void AddLogo(RectNode place)
+    static void AddLogo(Node page)
     {
+        var place = page.AddRect("Logo").At(0, 525);
         var logo = place.AddImage("title/logo").Box;
         place.AddSparkles(900, 300);
         place.AddPopIn(delay: 0.1f);

@@ -9,6 +9,9 @@ public sealed class LoadingGraphics : Component
     public required Image BackgroundImage { get; init; }
     public required CanvasScaler CanvasScaler { get; init; }
 
+    /// <summary>Whatever else a layout puts on the picture; it fades with it.</summary>
+    public required CanvasGroup Decoration { get; init; }
+
     /// <summary>For a layout that puts something of the world on the loading screen; a screen canvas needs none.</summary>
     public Camera? LoadingCamera { get; init; }
 
@@ -36,6 +39,7 @@ public sealed class LoadingGraphics : Component
     void OnLoadingFinished()
     {
         LoadingText.DOFade(0, FadeTime, unscaledTime: true);
+        Decoration.DOFade(0, FadeTime, unscaledTime: true);
         BackgroundImage.DOFade(0, FadeTime, unscaledTime: true).OnComplete(Node.Destroy);
     }
 }

@@ -15,6 +15,7 @@ public static class LoadingScreenLayout
         return root.Add(new LoadingGraphics
         {
             BackgroundImage = root.AddImage(background).Stretched(),
+            Decoration = root.AddRect("Decoration").Stretched().Add(new CanvasGroup()),
             LoadingText = root.AddLabel("", TextStyles.Title).Sized(920, 120).At(Anchor.Bottom, 0, 310),
             CanvasScaler = root.Require<CanvasScaler>(),
         });

@@ -1,3 +1,4 @@
+using Tessmoor.Look;
 using Tessmoor.Map;
 using Tessmoor.Store;
 
@@ -7,6 +8,9 @@ namespace Tessmoor;
 public static class GameSceneLayout
 {
     public const string Name = "Game";
+
+    const int OpeningFadeOrder = 900;
+    const float OpeningFadeSeconds = 0.35f;
 
     /// <summary>The height of the slots, in world units: between the power-up bar and the board.</summary>
     const float DockHeight = -5.3f;
@@ -27,6 +31,7 @@ public static class GameSceneLayout
 
         var canvas = new RectNode("Main Canvas").AsScreenCanvas();
         var mainMenu = AddPages(canvas, goHome: () => scripts.Require<GameController>().OnHomeButtonClicked());
+        AddOpeningFade();
 
         scripts.Add(new GameController
         {
@@ -49,6 +54,16 @@ public static class GameSceneLayout
         SettingsLayout.Build(canvas);
         StoreLayout.Build(canvas);
         return mainMenu;
+    }
+
+    /// <summary>The menu leaves behind a dark curtain; this lifts one, so that the scene does not begin with a cut.</summary>
+    static void AddOpeningFade()
+    {
+        var canvas = new RectNode("Opening Fade").AsScreenCanvas(OpeningFadeOrder);
+        var veil = canvas.AddImage("ui/curtain").Stretched();
+        veil.CatchesPointer = false;
+        canvas.Add(new Motion(OpeningFadeSeconds) { UsesRealTime = true })
+            .Track(Curve.Through((0, 1), (1, 0)), alpha => veil.Alpha = alpha);
     }
 
     static void AddLevel(Node scripts)

@@ -8,8 +8,8 @@ static class MainMenuLayout
     public static UIMainMenu Build(RectNode canvas, Action goHome)
     {
         var page = canvas.AddPage("Main Menu");
-        AddScrim(page, Anchor.Top, height: 300, angle: 0);
-        AddScrim(page, Anchor.Bottom, height: 460, angle: 180);
+        AddBorder(page, "map/beam", Anchor.Top, solidHeight: 200);
+        AddBorder(page, "map/hedge", Anchor.Bottom, solidHeight: 350);
         var safeArea = page.AddSafeArea();
 
         var home = safeArea.AddIconButton(Icons.Home, ButtonStyles.Neutral).At(Anchor.TopLeft, 90, PageLayout.TopBar);
@@ -32,11 +32,14 @@ static class MainMenuLayout
         });
     }
 
-    /// <summary>Darkens the map towards an edge, so that the controls there stand out from it.</summary>
-    static void AddScrim(RectNode page, Vector2 edge, float height, float angle)
+    /// <summary>Scenery that the map slides away behind, so that the controls at that edge stand on calm ground.</summary>
+    static void AddBorder(RectNode page, string art, Vector2 edge, float solidHeight)
     {
-        var scrim = page.AddImage("ui/scrim").Sized(page.Size.X, height).At(edge);
-        (scrim.CatchesPointer, scrim.Box.Pivot, scrim.Box.LocalAngle) = (false, Anchor.Top, angle);
+        var border = page.AddImage(art).At(edge);
+        (border.CatchesPointer, border.Box.Pivot) = (false, edge);
+
+        // A level that is hidden behind it must not be started.
+        page.AddFill(Color.Clear).At(edge).Sized(page.Size.X, solidHeight).Box.Pivot = edge;
     }
 
     static UIMainMenuButton AddStoreButton(RectNode safeArea)

@@ -5,19 +5,27 @@ namespace Tessmoor.Ads;
 /// <summary>The local network's two consent forms and its inspector.</summary>
 static class FormLayout
 {
-    const string Promise = "Our only ads are for Tessmoor's own games. No data ever leaves this machine.";
+    const float Width = 1000;
+    const string Promise = "Our only ads are for Tessmoor's own games.\nNo data ever leaves this machine.";
     const string Question = "May we choose them by the game you are playing?";
 
+    /// <summary>The first thing that a player sees, so it keeps to the foot of the screen and leaves the title in view.</summary>
     public static void BuildConsent(RectNode screen, Action<bool> answer)
     {
-        var form = AddQuestion(screen, "Welcome!", "You can change this in the menu's settings.", answer);
+        var form = PopUpFrame.Add(screen, "Welcome!", width: Width);
+        AddQuestion(form, "You can change this in the menu's settings.", answer);
+        form.Panel.At(Anchor.Bottom, 0, 420);
+        form.Shade.Node.SetActive(false);
         form.CloseButton.Node.SetActive(false);
     }
 
     public static void BuildPrivacyOptions(RectNode screen, bool? answerSoFar, Action<bool> answer, Action close)
     {
         var note = answerSoFar is { } isYes ? $"Your answer so far is {(isYes ? "yes" : "no")}." : "You have not answered yet.";
-        AddQuestion(screen, "Privacy", note, answer).CloseButton.Clicked += close;
+        var form = PopUpFrame.Add(screen, "Privacy", width: Width);
+        form.Body.AddImage("ads/privacy");
+        AddQuestion(form, note, answer);
+        form.CloseButton.Clicked += close;
     }
 
     public static void BuildInspector(RectNode screen, LocalAdNetwork network, Action close)
@@ -34,15 +42,13 @@ static class FormLayout
         form.CloseButton.Clicked += close;
     }
 
-    static PopUpFrame AddQuestion(RectNode screen, string title, string footnote, Action<bool> answer)
+    static void AddQuestion(PopUpFrame form, string footnote, Action<bool> answer)
     {
-        var form = PopUpFrame.Add(screen, title);
-        form.Body.AddImage("ads/privacy");
         form.Body.AddLabel(Promise, TextStyles.Body);
         form.Body.AddWell().AddLabel(Question, TextStyles.Body);
-        form.Footer.AddButton("Yes, please", ButtonStyles.Primary, width: 600).Clicked += () => answer(true);
-        form.Footer.AddButton("No, thanks", ButtonStyles.Neutral, width: 600).Clicked += () => answer(false);
+        var answers = form.Footer.AddRow(height: 150);
+        answers.AddButton("No, thanks", ButtonStyles.Neutral, width: 410).Clicked += () => answer(false);
+        answers.AddButton("Yes, please", ButtonStyles.Primary, width: 410).Clicked += () => answer(true);
         form.Footer.AddLabel(footnote, TextStyles.Caption);
-        return form;
     }
 }

@@ -5,8 +5,8 @@ namespace Tessmoor.Puzzles;
 /// <summary>A puzzle's picture on a pastel card: small on the menu, large on the screens that end a puzzle.</summary>
 static class LevelCardLayout
 {
-    const float Width = 254;
-    const float Height = 240;
+    const float Width = 318;
+    const float Height = 264;
     const float Lift = 9;
 
     static readonly Color[] pastels =
@@ -21,12 +21,11 @@ static class LevelCardLayout
         var face = button.View.Face;
         var icon = AddPicture(face, pastels[index % pastels.Length]);
         var cover = AddCover(face, index);
-        var badge = face.AddIcon(ButtonStyles.RoundNeutral.Raised, 80).At(Anchor.TopLeft, 28, -30);
         var level = button.Node.Add(new LevelButton
         {
             LevelIcon = icon,
             LockScreen = cover.Node,
-            LevelNumber = badge.Node.AddLabel("", TextStyles.Outlined(36, Palette.DeepBlue)).At(0, 5),
+            LevelNumber = face.AddLabel("", TextStyles.Outlined(36, Palette.DeepBlue)).At(Anchor.TopLeft, 45, -38),
             UnlockedLevel = index == 0,
         });
         button.Clicked += level.OnLevelButtonClicked;
@@ -36,25 +35,24 @@ static class LevelCardLayout
 
     /// <summary>Adds a card that is only looked at, and answers the image for the puzzle's icon.</summary>
     public static Image AddLarge(Node parent) =>
-        AddPicture(parent.AddPanel(Surfaces.Card, Width, Height).Scaled(2).Node, pastels[0]);
+        AddPicture(parent.AddPanel(Surfaces.Card, Width, Height).Scaled(1.8f).Node, pastels[0]);
 
     static Image AddPicture(Node card, Color pastel)
     {
         AddFace(card, pastel);
-        return card.AddIcon(Icons.Star, 190).At(0, Lift);
+        return card.AddIcon(Icons.Star, 208).At(0, Lift);
     }
 
     static Button AddCover(Node card, int index)
     {
         var cover = card.AddFill(Color.Clear).Node;
         cover.Name = $"Lock {index + 1}";
-        AddFace(cover, Color.White.WithAlpha(0.3f));
-        var tag = cover.AddPanel(Surfaces.Pill, 126, 60).At(Anchor.BottomRight, -62, 44).Node;
-        tag.AddIcon(Icons.Lock, 66).At(-29, 6);
-        tag.AddIcon(Icons.Video, 48).At(27, 2);
+        AddFace(cover, Color.White.WithAlpha(0.22f));
+        cover.AddIcon(Icons.Lock, 66).At(Anchor.TopRight, -38, -42);
+        cover.AddIcon(Icons.Video, 50).At(Anchor.BottomRight, -42, 58);
         return cover.Add(new Button());
     }
 
     static void AddFace(Node card, Color color) =>
-        card.AddIcon(Sprite.Load("puzzles/menu/card-face"), 228).At(0, Lift).Color = color;
+        card.AddIcon(Sprite.Load("puzzles/menu/card-face"), 292).At(0, Lift).Color = color;
 }

@@ -2,17 +2,17 @@ using Tessmoor.Look;
 
 namespace Tessmoor.Puzzles;
 
-/// <summary>The first screen: the way into the tile game, and a card for each puzzle on the shelves below it.</summary>
+/// <summary>The first screen: the way into the tile game, and a card for each puzzle in the cabinet below it.</summary>
 static class MainMenuLayout
 {
     const int CardsOnShelf = 3;
-    const float FirstShelf = -892;
+    const float FirstShelf = -832;
     const float TipWidth = 700;
 
     /// <summary>How far the tip may leave the middle and stay on the screen.</summary>
     const float TipTravel = 170;
 
-    static readonly Vector2 cardPitch = new(276, 258);
+    static readonly Vector2 cardPitch = new(330, 280);
 
     /// <summary>The tiles on the large button, back to front; the last three are a match.</summary>
     static readonly (string Kind, float X, float Y, float Angle)[] tiles =
@@ -25,22 +25,32 @@ static class MainMenuLayout
     {
         var root = canvas.AddRect("Main Menu").Stretched();
         root.AddImage("puzzles/menu/backdrop").Stretched();
-        root.AddIcon(Sprite.Load("title/logo"), 660).At(Anchor.Top, 0, -152).Box.AddBob(height: 8, seconds: 3.2f);
+        root.AddIcon(Sprite.Load("title/logo"), 600).At(Anchor.Top, 0, -124).Box.AddBob(height: 8, seconds: 3.2f);
         root.AddIconButton(Icons.Settings, ButtonStyles.Neutral, 120).At(Anchor.TopRight, -90, -104).Does(openSettings);
         AddTileGame(root);
-        root.AddRibbon(LanguageText.Puzzles, RibbonStyles.Blue, 740).At(Anchor.Top, 0, -724).Scaled(0.72f);
+        var buttons = AddCabinet(root, puzzles);
+        AddLockTip(root, buttons);
+        return (root, buttons);
+    }
+
+    static List<LevelButton> AddCabinet(RectNode root, int puzzles)
+    {
+        root.AddImage("puzzles/menu/cabinet").Stretched(new Insets(0, 632, 0, 0));
+        root.AddRibbon(LanguageText.Puzzles, RibbonStyles.Blue, 740).At(Anchor.Top, 0, -650).Scaled(0.62f);
 
         var buttons = new List<LevelButton>();
         foreach (var (row, indices) in Enumerable.Range(0, puzzles).Chunk(CardsOnShelf).Index())
         {
             var shelf = root.AddRect("Shelf").At(Anchor.Top, 0, FirstShelf - row * cardPitch.Y);
-            shelf.AddImage("puzzles/menu/shelf").Sized(indices.Length * cardPitch.X + 40, 56).At(0, -128);
-            buttons.AddRange(indices.Select((index, column) =>
-                LevelCardLayout.Build(shelf, index, (column - (indices.Length - 1) / 2f) * cardPitch.X)));
+            shelf.AddImage("puzzles/menu/shelf").Sized(1030, 56).At(0, -142);
+            buttons.AddRange(indices.Select((index, column) => LevelCardLayout.Build(shelf, index, Across(column))));
+            if (indices.Length < CardsOnShelf)
+                shelf.AddImage("puzzles/menu/ornament").At(Across(CardsOnShelf - 1), 2);
         }
 
-        AddLockTip(root, buttons);
-        return (root, buttons);
+        return buttons;
+
+        static float Across(int column) => (column - (CardsOnShelf - 1) / 2f) * cardPitch.X;
     }
 
     static void AddLockTip(RectNode root, List<LevelButton> cards)
@@ -64,7 +74,7 @@ static class MainMenuLayout
     static void AddTileGame(Node root)
     {
         var picture = Sprite.Load("puzzles/menu/tile-game");
-        var button = root.AddPictureButton(picture, picture.Size.X, picture.Size.Y).At(Anchor.Top, 0, -476).Does(Leave);
+        var button = root.AddPictureButton(picture, picture.Size.X, picture.Size.Y).At(Anchor.Top, 0, -412).Does(Leave);
         var face = button.View.Face;
         foreach (var (index, (kind, x, y, angle)) in tiles.Index())
         {
