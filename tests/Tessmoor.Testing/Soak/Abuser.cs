@@ -10,6 +10,7 @@ sealed class Abuser
     readonly Random dice;
     readonly SensiblePlayer player;
     readonly Action<string> note;
+    readonly int taste;
     readonly (double Weight, Action Act)[] acts;
 
     /// <param name="note">Is told of each act before it is done.</param>
@@ -24,6 +25,7 @@ sealed class Abuser
         ];
 
         // Each has a temper of its own: some faults need much of one act and little of another.
+        taste = dice.Next();
         acts = Array.ConvertAll(usual, act => (act.Weight * Math.Pow(8, dice.NextDouble() * 2 - 1), act.Act));
     }
 
@@ -50,9 +52,13 @@ sealed class Abuser
     void TapButton()
     {
         var buttons = dice.OneIn(4) ? World.FindAll<Button>().FindAll(button => button.IsRunning) : TestGame.ReachableButtons();
-        if (buttons.Count > 0 && dice.Pick(buttons) is var button)
+
+        // Each abuser mostly shuns half of the buttons. One that shuns a screen's exits gives it a long beating.
+        if (buttons.Count > 0 && dice.Pick(buttons) is var button && (Likes(button) || dice.OneIn(30)))
             Tap(TestGame.ScreenPointOf(button.Node), button.Node.Name);
     }
+
+    bool Likes(Button button) => int.IsEvenInteger(int.PopCount(StringHash.Of(button.Node.Name) & taste));
 
     void TapPiece()
     {
