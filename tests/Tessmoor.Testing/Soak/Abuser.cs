@@ -11,6 +11,10 @@ sealed class Abuser
     readonly SensiblePlayer player;
     readonly Action<string> note;
     readonly int taste;
+
+    /// <summary>How likely a tap is to take a tile that helps.</summary>
+    readonly double care;
+
     readonly (double Weight, Action Act)[] acts;
 
     /// <param name="note">Is told of each act before it is done.</param>
@@ -20,12 +24,12 @@ sealed class Abuser
         (double Weight, Action Act)[] usual =
         [
             (10, TapAnywhere), (10, TapButton), (25, TapPiece), (5, DragAnywhere), (15, DragPiece), (1, TurnWheel),
-            (6, UsePowerUp), (2, PlayWell), (10, Wait), (0.1, Dawdle), (3, Stall), (0.5, JumpClock), (0.5, LoseFocus),
+            (4, UsePowerUp), (2, PlayWell), (10, Wait), (0.1, Dawdle), (3, Stall), (0.5, JumpClock), (0.5, LoseFocus),
             (0.6, UpsetAds), (0.15, ChangeScene), (0.15, Restart),
         ];
 
         // Each has a temper of its own: some faults need much of one act and little of another.
-        taste = dice.Next();
+        (taste, care) = (dice.Next(), dice.NextDouble());
         acts = Array.ConvertAll(usual, act => (act.Weight * Math.Pow(8, dice.NextDouble() * 2 - 1), act.Act));
     }
 
@@ -90,7 +94,7 @@ sealed class Abuser
 
     void DragPiece()
     {
-        if (!IsInTileGame && AnyPiece() is { } point)
+        if (AnyPiece() is { } point)
             Drag(point);
     }
 
@@ -121,7 +125,11 @@ sealed class Abuser
             var tiles = dice.OneIn(4) ? [.. game.BoardTiles, .. game.DockTiles] : game.FreeTiles;
             if (tiles.Count == 0)
                 return null;
-            return TestGame.ScreenPointOf((dice.OneIn(3) ? dice.Pick(tiles) : tiles.MaxBy(game.Dock.CountTiles)!).Node);
+
+            var tile = dice.OneIn(4) ? dice.Pick(tiles)
+                : dice.NextDouble() < care ? tiles.MaxBy(game.Dock.CountTiles)!
+                : tiles.MinBy(game.Dock.CountTiles)!;
+            return TestGame.ScreenPointOf(tile.Node);
         }
 
         var colliders = game.Sight == Sight.Puzzle ? game.Pieces<Collider>().FindAll(collider => collider.IsRunning) : [];

@@ -12,7 +12,7 @@ sealed class KnownProgress
     const string BallastName = "Ballast";
 
     /// <summary>Goes into both files, so that writing one takes long enough to be hit.</summary>
-    static readonly string ballast = new('x', 2_000_000);
+    static readonly string ballast = new('x', 10_000_000);
 
     readonly Dictionary<string, byte[]> files;
 
