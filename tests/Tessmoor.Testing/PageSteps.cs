@@ -43,7 +43,8 @@ public static class PageSteps
         {
             var pages = World.FindAll<UIPage>().FindAll(page => page.IsPageDisplayed);
             Require(pages.Count > 0, "No page is displayed.");
-            Require(pages.Count(page => page is UIGame or UIMainMenu or UIComplete or UIGameOver) <= 1, "Two pages are displayed.");
+            Require(pages.Count(page => page is UIGame or UIMainMenu or UIComplete or UIGameOver) <= 1,
+                "Two pages are displayed that exclude each other.");
             Require(!GameController.IsGameActive || UIController.IsDisplayed<UIGame>(), "A level runs without its page.");
             Require(!UIController.IsPopupOpened || World.FindAll<IPopupWindow>().Exists(popUp => popUp.IsOpened),
                 "A closed pop-up holds the board.");

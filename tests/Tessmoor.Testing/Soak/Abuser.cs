@@ -101,8 +101,7 @@ sealed class Abuser
     /// <summary>Flings the pointer about, also out of the window, and may leave it pressed for the acts that follow.</summary>
     void Drag(Vector2 from)
     {
-        var path = Enumerable.Range(0, dice.UpTo(4))
-            .Select(_ => (dice.OneIn(2) ? AnyPiece() : null) ?? dice.PointIn(Screen.Area) * 1.2f - Screen.DesignSize * 0.1f).ToList();
+        var path = Enumerable.Range(0, dice.UpTo(4)).Select(_ => (dice.OneIn(2) ? AnyPiece() : null) ?? AnyPoint()).ToList();
         var letsGo = !dice.OneIn(8);
         note($"drag from {from:F0} over {string.Join(' ', path.Select(point => $"{point:F0}"))}{(letsGo ? "" : " and hold")}");
         game.Release();
@@ -115,6 +114,8 @@ sealed class Abuser
 
         if (letsGo)
             game.Release();
+
+        Vector2 AnyPoint() => dice.PointIn(Screen.Area) * 1.2f - Screen.DesignSize * 0.1f;
     }
 
     /// <summary>A point on a tile, or on a piece or target of the puzzle.</summary>

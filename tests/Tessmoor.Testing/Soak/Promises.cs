@@ -12,8 +12,9 @@ static class Promises
         {
             Require(game.Coins >= 0, "The coins are negative.");
             Require(LivesSystem.Lives >= 0, "The lives are negative.");
-            Require(PUController.ActivePowerUps.All(powerUp => powerUp.Settings.Save.Amount >= 0), "A power-up's count is negative.");
-            Require(Clock.IsPaused == game.Sight is Sight.Interstitial or Sight.RewardedAd, "Time stands still, or runs under an ad.");
+            Require(PUController.ActivePowerUps.All(powerUp => powerUp.Settings.Save.Amount >= 0), "A stock is negative.");
+            Require(Clock.IsPaused == (game.Sight is Sight.Interstitial or Sight.RewardedAd),
+                "Time stands still without an ad, or runs under one.");
         }
 
         public void CheckScene()

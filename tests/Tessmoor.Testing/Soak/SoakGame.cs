@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Tessmoor.Puzzles;
 
 namespace Tessmoor.Testing;
@@ -30,8 +31,8 @@ public sealed class SoakGame
 
     SoakGame(TestGame game, int seed, SoakTally tally) => (this.game, dice, this.tally) = (game, new Random(seed), tally);
 
-    /// <summary>Plays for at least so many frames, and adds to a tally. A failure leaves its picture in artifacts/screens/soak/.</summary>
-    /// <exception cref="SoakException">The game broke a promise.</exception>
+    /// <summary>Plays for at least so many frames, and adds to a tally.</summary>
+    /// <exception cref="SoakException">The game broke a promise. Its last picture is in artifacts/screens/soak/.</exception>
     public static void Play(int seed, SoakTally tally, int frames = UsualFrames)
     {
         using var game = TestGame.Start(seed);
@@ -113,8 +114,11 @@ public sealed class SoakGame
             OnSceneLoaded();
         if (sight == Sight.PuzzleSolved && Changes(ref solvedPuzzle, PuzzleDriver.Root))
             SoakTally.Count(tally.Puzzles, PuzzleDriver.Root.Name);
-        if (Changes(ref endPage, Displayed<UIComplete>() ?? Displayed<UIGameOver>()) && endPage is not null)
-            _ = endPage is UIComplete ? tally.LevelsWon++ : tally.LevelsLost++;
+        if (Changes(ref endPage, Displayed<UIComplete>() ?? Displayed<UIGameOver>()))
+        {
+            tally.LevelsWon += endPage is UIComplete ? 1 : 0;
+            tally.LevelsLost += endPage is UIGameOver ? 1 : 0;
+        }
 
         static UIPage? Displayed<T>() where T : UIPage => UIController.IsDisplayed<T>() ? UIController.GetPage<T>() : null;
     }
@@ -132,14 +136,13 @@ public sealed class SoakGame
         foreach (var error in game.Logged(LogLevel.Error))
         {
             Promises.Require(IsAboutAds(error), $"The game logged an error: {error}");
-            tally.AdsFailed++;
+            tally.AdErrors++;
         }
 
         game.ClearLog();
     }
 
-    static bool IsAboutAds(string error) =>
-        System.Text.RegularExpressions.Regex.IsMatch(error, @"(?i)\b(ads?|AdsManager|consent|privacy|banner)\b");
+    static bool IsAboutAds(string error) => Regex.IsMatch(error, @"(?i)\b(ads?|AdsManager|consent|privacy|banner)\b");
 
     static bool Changes<T>(ref T? seen, T? now)
     {

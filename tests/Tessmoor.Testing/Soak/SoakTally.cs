@@ -8,7 +8,10 @@ public sealed class SoakTally
     public int LevelsWon { get; internal set; }
     public int LevelsLost { get; internal set; }
     public int PowerUpsUsed { get; internal set; }
-    public int AdsFailed { get; internal set; }
+
+    /// <summary>The errors logged about ads and consent: loads and shows that failed, and ads that were not ready.</summary>
+    public int AdErrors { get; internal set; }
+
     public int SceneChanges { get; internal set; }
     public int Starts { get; internal set; }
 

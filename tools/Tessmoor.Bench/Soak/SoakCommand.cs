@@ -42,7 +42,7 @@ static class SoakCommand
 
     static void Print(SoakTally tally) => Console.WriteLine($"""
         {tally.Frames} frames, {tally.Acts} acts, {tally.Starts} starts, {tally.SceneChanges} scene changes
-        {tally.LevelsWon} levels won, {tally.LevelsLost} lost, {tally.PowerUpsUsed} power-ups used, {tally.AdsFailed} ads failed
+        {tally.LevelsWon} levels won, {tally.LevelsLost} lost, {tally.PowerUpsUsed} power-ups used, {tally.AdErrors} ad failures
         {tally.WaysOut} times a sensible player took over, finished what was in hand and reached the menu
         {tally.Puzzles.Values.Sum()} puzzles solved: {List(tally.Puzzles)}
         screens seen: {List(tally.Sights)}
