@@ -14,16 +14,24 @@ public sealed class AppAdsTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AnInterstitialStopsTheGameTakesEveryPressAndCallsBackOnce()
+    public void AnInterstitialTakesEveryPressAtOnceStopsTheGameAfterItsLeadInAndCallsBackOnce()
     {
         var (clicks, closes) = (0, 0);
         var page = new RectNode("Page").AsScreenCanvas(999);
         page.AddFill(Color.White).Node.Add(new Button()).Clicked += () => clicks++;
         game.Press(Screen.Area.Center);
 
-        var time = Clock.Time;
         Ads.ShowInterstitialAd(() => closes++);
         game.Release();
+        game.Press(Screen.Area.Center);
+        Assert.False(Pointer.IsHeld);
+        game.Release();
+        game.Run(1);
+        Assert.Equal((false, false), (Clock.IsPaused, Mixer.IsPaused));
+        Assert.Empty(TestGame.ReachableButtons());
+
+        game.WaitForAd();
+        var time = Clock.Time;
         game.Press(Screen.Area.Center);
         Assert.False(Pointer.IsHeld);
         game.Release();

@@ -17,7 +17,7 @@ public class PictureTests
         for (var poster = 1; poster <= 4; poster++)
         {
             ads.ShowInterstitialAd();
-            game.Run(poster * 0.7f);
+            game.WaitForAd().Run(poster * 0.7f);
             SaveAndClick($"interstitial-{poster}", "Continue");
         }
 

@@ -17,6 +17,9 @@ public static class AdSteps
         /// <summary>The format of the ad that covers the screen, or null.</summary>
         public FullScreenFormat? ShowingAd => game.AdNetwork.Stage.ShowingFormat;
 
+        /// <summary>False during an ad's lead-in, when it already takes the presses.</summary>
+        public bool IsAdInView => game.AdNetwork.Stage.Showing?.Get<AdScreen>() is not null;
+
         /// <summary>Goes from the start to the menu, past the form or the app-open ad, and lets the ads load.</summary>
         public TestGame OpenMenu()
         {
@@ -33,7 +36,14 @@ public static class AdSteps
         public TestGame CloseAds()
         {
             game.Step(RoundTripFrames);
-            return game.ShowingAd is null ? game : game.Leave(game.AdScreen.CloseButton);
+            return game.ShowingAd is null ? game : game.WaitForAd().Leave(game.AdScreen.CloseButton);
+        }
+
+        /// <summary>Waits out the lead-in of the ad that has taken the screen.</summary>
+        public TestGame WaitForAd()
+        {
+            game.RunUntil(() => game.IsAdInView, what: "the ad is in view");
+            return game;
         }
 
         /// <summary>Waits for the rewarded ad that was asked for, watches it to its end and collects the reward.</summary>

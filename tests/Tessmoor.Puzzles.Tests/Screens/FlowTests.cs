@@ -17,7 +17,7 @@ public sealed class FlowTests
         game.Play(1).DragPiece(game.Pieces<PracticePuzzle.Piece>()[0], new Vector2(0, 3));
         PracticePuzzle.Counter.Instance.OnPlaced();
         game.RunUntil(() => game.ShowingAd == FullScreenFormat.Interstitial, seconds: 0.2f);
-        game.CloseAds().Run(1.5f);
+        game.CloseAds().Run(0.2f);
         Assert.False(Screens.LevelCompletedMenu.IsActive);
         game.RunUntil(() => Screens.LevelCompletedMenu.IsActive, seconds: 0.6f);
         Assert.Same(Entries[0].LevelIcon, Screens.LevelCompleteMenuIcon.Sprite);

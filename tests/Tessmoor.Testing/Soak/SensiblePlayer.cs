@@ -53,7 +53,7 @@ sealed class SensiblePlayer(TestGame game, Random dice)
     {
         switch (sight)
         {
-            case Sight.Title or Sight.PuzzleFinale:
+            case Sight.Title or Sight.AdLeadIn or Sight.PuzzleFinale:
                 game.RunUntil(() => false, LongestWait, $"{sight} ends");
                 break;
             case Sight.Menu when !isLeaving:

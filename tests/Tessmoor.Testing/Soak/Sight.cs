@@ -7,7 +7,7 @@ namespace Tessmoor.Testing;
 /// <summary>What can be in front of the player.</summary>
 public enum Sight
 {
-    Title, Form, ConsentError, AppOpenAd, Interstitial, RewardedAd,
+    Title, Form, ConsentError, AppOpenAd, AdLeadIn, Interstitial, RewardedAd,
     Menu, MenuSettings, Puzzle, PuzzlePause, PuzzleHint, PuzzleFinale, PuzzleSolved, PuzzleFailed,
     Tutorial, Level, QuitQuestion, PowerUpOffer, LevelWon, LevelLost, Map, Shop, Settings, MoreLives,
 }
@@ -22,7 +22,7 @@ public static class Sights
         public Sight Sight => game.ShowingAd switch
         {
             FullScreenFormat.AppOpen => Sight.AppOpenAd,
-            FullScreenFormat.Interstitial => Sight.Interstitial,
+            FullScreenFormat.Interstitial => game.IsAdInView ? Sight.Interstitial : Sight.AdLeadIn,
             FullScreenFormat.Rewarded => Sight.RewardedAd,
             _ when game.AdNetwork.Stage.Showing is not null => Sight.Form,
             _ when AdsController.Instance!.Node.Require<AdNetworkConsentController>().ErrorPopup!.IsActive => Sight.ConsentError,

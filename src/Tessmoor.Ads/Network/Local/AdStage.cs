@@ -40,19 +40,30 @@ public sealed class AdStage
     /// <summary>Covers the free screen with an ad or, without a format, with a form.</summary>
     internal void Present(Action<RectNode> layout, FullScreenFormat? format = null)
     {
+        Reserve(format);
+        Reveal(layout);
+    }
+
+    /// <summary>Takes the free screen and every press on it, while the game still shows and runs.</summary>
+    internal void Reserve(FullScreenFormat? format)
+    {
         Pointer.CancelPress();
         ShowingFormat = format;
+        Showing = screens.AddRect(format?.ToString() ?? "Form").Stretched();
+        Showing.AddFill(Color.Clear);
+    }
+
+    /// <summary>Fills the screen that was reserved.</summary>
+    internal void Reveal(Action<RectNode> layout)
+    {
+        Pointer.CancelPress();
 
         // An app-open ad lets the game run on, so that the menu loads behind it.
-        if (format is FullScreenFormat.Interstitial or FullScreenFormat.Rewarded)
+        if (ShowingFormat is FullScreenFormat.Interstitial or FullScreenFormat.Rewarded)
             hasPausedGame = Clock.IsPaused = Mixer.IsPaused = true;
 
         using (Wiring.Begin())
-        {
-            Showing = screens.AddRect(format?.ToString() ?? "Form").Stretched();
-            Showing.AddFill(Color.Clear);
-            layout(Showing);
-        }
+            layout(Showing!);
     }
 
     internal void Dismiss()

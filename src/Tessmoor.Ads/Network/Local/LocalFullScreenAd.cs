@@ -23,7 +23,13 @@ sealed class LocalFullScreenAd(LocalAdNetwork network, FullScreenFormat format, 
 
         wasShown = true;
         Report(AdEventKind.Opened);
-        Network.Stage.Present(screen => Build(screen, rewardEarned), format);
+        Network.Stage.Reserve(format);
+        if (Network.Settings.LeadInSeconds.TryGetValue(UnitId, out var seconds))
+            Network.Courier.After(seconds, Reveal);
+        else
+            Reveal();
+
+        void Reveal() => Network.Stage.Reveal(screen => Build(screen, rewardEarned));
     }
 
     void Build(RectNode screen, Action? rewardEarned)

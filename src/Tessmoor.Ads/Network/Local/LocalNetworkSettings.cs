@@ -23,6 +23,9 @@ public sealed record LocalNetworkSettings
     /// <summary>For an app-open load in a run that showed a consent form: too long for the cold start.</summary>
     public required float FirstAppOpenSeconds { get; init; }
 
+    /// <summary>By ad unit: how long its ad leaves the game in view, so that a player sees how a level ended.</summary>
+    public required Dictionary<string, float> LeadInSeconds { get; init; }
+
     public required float RewardSeconds { get; init; }
     public required AdFaults Faults { get; init; }
     public required Campaign[] Campaigns { get; init; }
