@@ -12,7 +12,12 @@ static class TitleLayout
     static Sprite Backdrop => Sprite.Load("title/backdrop");
 
     /// <summary>The same backdrop and logo, so that the title seems to stay when the loading screen fades from it.</summary>
-    public static void BuildLoadingScreen() => AddLogo(LoadingScreenLayout.Build(Backdrop).Decoration.Node);
+    public static void BuildLoadingScreen()
+    {
+        var screen = LoadingScreenLayout.Build(Backdrop);
+        screen.LoadingText.At(Anchor.Bottom, 0, 170);
+        AddLogo(screen.Decoration.Node);
+    }
 
     public static void Build(RectNode page)
     {
