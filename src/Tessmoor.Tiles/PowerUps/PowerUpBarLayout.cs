@@ -38,7 +38,7 @@ static class PowerUpBarLayout
         {
             Button = button,
             BackgroundImage = button.View.Background,
-            IconImage = button.View.Icon.Sized(116, 116).At(0, 4),
+            IconImage = button.View.Icon.Sized(104, 104).At(0, 4),
             TitleText = button.Node.AddLabel("", TextStyles.Small).Sized(200, 48).At(Anchor.Bottom, 0, 2),
             AmountContainerObject = count.Node,
             AmountText = count.Label,

@@ -17,7 +17,7 @@ public sealed class GameLoadingTests : IDisposable
         game.Find<Initializer>().LoadGame(true);
         game.Step(3);
         Assert.Equal(("Next", "Loading.."), (Scenes.ActiveName, screen.LoadingText.Text));
-        game.SavePicture("startup/loading");
+        game.SaveSpecimen("startup/loading");
 
         game.RunUntil(() => isFinished);
         Assert.InRange(Clock.RealTime, 2, 2.1f);

@@ -53,6 +53,19 @@ public class MapTests
     }
 
     [Fact]
+    public void ALevelBehindTheBeamCannotBeStarted()
+    {
+        using var game = OpenMap(level: 20);
+        var rise = new Vector2(0, 1735 - TestGame.ScreenPointOf(LevelButton(20).Node).Y);
+        Slide(game, low, low + rise);
+
+        game.Tap(LevelButton(20));
+        game.Run(1);
+
+        Assert.False(GameController.IsGameActive);
+    }
+
+    [Fact]
     public void AFlingGlidesOnAndTheBottomSpringsBack()
     {
         using var game = OpenMap(level: 12);

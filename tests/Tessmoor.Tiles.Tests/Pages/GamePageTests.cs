@@ -131,7 +131,7 @@ public sealed class GamePageTests
 
         page.DevOverlay.SetActive(true);
         game.Click("4");
-        game.SavePicture("tiles/pages/development");
+        game.SaveSpecimen("tiles/pages/development");
         game.Click("icons/play");
         game.Click("icons/play");
         page.PrevLevelDev();

@@ -68,7 +68,7 @@ public class SettingsTests
         game.OpenMenu();
         Monetization.Settings!.PrivacyLink = "https://example.org/privacy";
         Monetization.Settings.TermsOfUseLink = "https://example.org/terms";
-        OpenSettings(game).SavePicture("settings/with-links");
+        OpenSettings(game).SaveSpecimen("settings/with-links");
         game.Click("Privacy");
         game.Click("Terms");
         Assert.Equal(["/privacy", "/terms"], game.OpenedLinks.Select(link => link.AbsolutePath));

@@ -5,18 +5,21 @@ namespace Tessmoor.Ads;
 /// <summary>Banners. They stand still, so that they do not pull the eye from the game.</summary>
 static class BannerLayout
 {
+    /// <summary>Between the screen's edge and a rectangle, which is framed all round.</summary>
+    const float Margin = 28;
+
     static readonly Vector2 strip = new(1080, 90);
 
     public static RectNode Build(Node parent, Campaign campaign, BannerSize size, ScreenEdge edge)
     {
-        var anchor = edge == ScreenEdge.Top ? Anchor.Top : Anchor.Bottom;
+        var (anchor, inwards) = edge == ScreenEdge.Top ? (Anchor.Top, -1) : (Anchor.Bottom, 1);
         var banner = parent.AddRect(size.ToString());
         banner.Pivot = anchor;
         banner.At(anchor);
 
         return size switch
         {
-            BannerSize.MediumRectangle => FillRectangle(banner, campaign),
+            BannerSize.MediumRectangle => FillRectangle(banner.At(anchor, 0, inwards * Margin), campaign),
             BannerSize.IABBanner => FillStrip(banner.Sized(strip.X, 120), campaign),
             BannerSize.Leaderboard => FillStrip(banner.Sized(strip.X, 150), campaign),
             _ => FillStrip(banner.Sized(strip.X, strip.Y), campaign),

@@ -6,7 +6,7 @@ namespace Tessmoor.Ads;
 static class FormLayout
 {
     const float Width = 1000;
-    const string Promise = "Our only ads are for Tessmoor's own games.\nNo data ever leaves this machine.";
+    const string Promise = "Our only ads are for our own games.\nNo data ever leaves this machine.";
     const string Question = "May we choose them by the game you are playing?";
 
     /// <summary>The first thing that a player sees, so it keeps to the foot of the screen and leaves the title in view.</summary>
