@@ -38,6 +38,9 @@ public sealed partial class TestGame : IDisposable
         ThrowFaults();
     }
 
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
@@ -89,6 +92,7 @@ public sealed partial class TestGame : IDisposable
         for (var i = 0; i < frames; i++)
         {
             WallClock.Advance(TimeSpan.FromSeconds(frameTime));
+            Stepping?.Invoke();
             loop.Step(frameTime);
             ThrowFaults();
             Stepped?.Invoke();

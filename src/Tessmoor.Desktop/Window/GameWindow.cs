@@ -11,19 +11,18 @@ sealed unsafe class GameWindow : IDisposable
     const float ShareOfDisplay = 0.9f;
     const float StandardDpi = 96;
 
-    readonly IWindowSurface surface;
     readonly Painter painter = new();
     bool needsPaint = true;
     int sleepTimeout = int.MinValue;
 
-    public GameWindow((int Width, int Height)? size)
+    public GameWindow((int Width, int Height)? size, bool triesGl = true)
     {
         SetHints();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("there is no display to open a window on");
 
         var (width, height) = size ?? SizeForDisplay();
-        surface = GlSurface.TryOpen(Open) ?? (IWindowSurface)new RasterSurface(Open(0));
+        Surface = (triesGl ? GlSurface.TryOpen(Open) : null) ?? (IWindowSurface)new RasterSurface(Open(0));
         SDL_SetWindowMinimumSize(Handle, Math.Min(width, 270), Math.Min(height, 480));
         SDL_ShowWindow(Handle);
 
@@ -31,7 +30,8 @@ sealed unsafe class GameWindow : IDisposable
             extra | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
-    public string SurfaceName => surface.Name;
+    public IWindowSurface Surface { get; }
+    public string SurfaceName => Surface.Name;
     public float Dpi => StandardDpi * SDL_GetWindowDisplayScale(Handle);
     public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
@@ -39,9 +39,7 @@ sealed unsafe class GameWindow : IDisposable
         ? new RefreshRate((uint)mode->refresh_rate_numerator, (uint)mode->refresh_rate_denominator)
         : default;
 
-    SDL_Window* Handle => surface.Window;
-
-    SKSizeI PixelSize
+    public SKSizeI PixelSize
     {
         get
         {
@@ -50,6 +48,8 @@ sealed unsafe class GameWindow : IDisposable
             return new SKSizeI(Math.Max(1, width), Math.Max(1, height));
         }
     }
+
+    SDL_Window* Handle => Surface.Window;
 
     public static void OpenInBrowser(Uri link)
     {
@@ -82,7 +82,7 @@ sealed unsafe class GameWindow : IDisposable
                     game.SetFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
-                    needsPaint = true;
+                    Invalidate();
                     break;
                 default:
                     ReportPointer(e);
@@ -93,22 +93,26 @@ sealed unsafe class GameWindow : IDisposable
         return true;
     }
 
-    /// <summary>Draws a list, unless the window shows the same already.</summary>
-    public void Show(DrawList list)
+    /// <summary>Draws a list, unless the window shows the same already, and answers whether it did.</summary>
+    public bool Show(DrawList list)
     {
         if (!needsPaint && !list.HasChanged)
-            return;
+            return false;
 
         var size = PixelSize;
-        painter.Paint(surface.Begin(size), list, Viewport.Fit(size.Width, size.Height));
-        surface.Present();
+        painter.Paint(Surface.Begin(size), list, Viewport.Fit(size.Width, size.Height));
+        Surface.Present();
         needsPaint = false;
+        return true;
     }
+
+    /// <summary>Has the next list drawn even if it is the same as the last.</summary>
+    public void Invalidate() => needsPaint = true;
 
     public void Dispose()
     {
         painter.Dispose();
-        surface.Dispose();
+        Surface.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
     }

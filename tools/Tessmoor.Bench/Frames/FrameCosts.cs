@@ -1,0 +1,100 @@
+using Tessmoor.Testing;
+
+namespace Tessmoor.Bench.Frames;
+
+/// <summary>Times the busiest frames against their <see cref="Floor"/>, which is drawn right after each of them.</summary>
+static class FrameCosts
+{
+    const double FloorLimit = 1.5;
+    const int LevelFrames = 300;
+
+    public static List<Goal> Measure()
+    {
+        using var windowed = new WindowedGame();
+        var game = windowed.Game.OpenTileGame(Tour.LargestLevel);
+        Console.WriteLine($"Frames, drawn with {windowed.Window.SurfaceName}; the largest level has {game.BoardTiles.Count} tiles");
+        game.Run(2);
+
+        List<Goal> goals = [AgainstFloor(windowed, "the largest level", () => game.Step(LevelFrames))];
+        goals.AddRange(Playing(windowed));
+
+        game.QuitLevel();
+        var scrolling = windowed.Record(() => Scroll(game, 1));
+        goals.Add(new Goal("slowest frame, scrolling to new lands", scrolling.Max(frame => frame.Total), "ms", AtMost: 50));
+        goals.Add(AgainstFloor(windowed, "the scrolling map", () => Scroll(game, -1)));
+
+        game.Click("icons/home");
+        game.OpenMenu().OpenPuzzle("make-up-box");
+        var rubbedIn = -1;
+        game.Pieces<ScratchSurface>().ForEach(surface => surface.ProgressChanged += () => rubbedIn = Clock.Frame);
+        goals.Add(AgainstFloor(windowed, "a rubbed surface", () => game.SolvePuzzle(), counts: () => rubbedIn == Clock.Frame));
+        return goals;
+    }
+
+    static IEnumerable<Goal> Playing(WindowedGame windowed)
+    {
+        var game = windowed.Game;
+        var waiting = windowed.Record(() => Repaint(windowed, () => game.Step(LevelFrames)));
+        var allocating = waiting.Count(frame => frame.AllocatedBytes > 0);
+        yield return new Goal("frames that allocate, largest level redrawn", allocating, $"of {waiting.Count}", AtMost: 0);
+
+        var tap = windowed.Record(() => game.Tap(game.FreeTiles[0]));
+        var framesUntilShown = tap.FindIndex(frame => frame.WasDrawn) is >= 0 and var index ? index + 1 : double.NaN;
+        yield return new Goal("a press on a tile shows in frame", framesUntilShown, "", AtMost: 1);
+
+        var flights = windowed.Record(() =>
+        {
+            foreach (var tile in game.FreeTiles.Take(4))
+            {
+                game.Tap(tile);
+                game.Run(0.4f);
+            }
+        });
+        yield return new Goal("own work a frame, largest level in play", 1000 * flights.Average(frame => frame.Work), "µs", AtMost: 300);
+    }
+
+    /// <summary>Drags the map over several lands, upwards for 1 and downwards for -1.</summary>
+    static void Scroll(TestGame game, int direction)
+    {
+        var (middle, reach) = (new Vector2(120, 1000), new Vector2(0, 500 * direction));
+        for (var i = 0; i < 6; i++)
+            game.Drag(middle - reach, middle + reach);
+    }
+
+    static Goal AgainstFloor(WindowedGame windowed, string what, Action play, Func<bool>? counts = null)
+    {
+        using var floor = new Floor();
+        List<(double Frame, double Floor)> pairs = [];
+        windowed.Shown += Compare;
+        Repaint(windowed, play);
+        windowed.Shown -= Compare;
+
+        var (frameTime, floorTime) = (Median(pairs.Select(pair => pair.Frame)), Median(pairs.Select(pair => pair.Floor)));
+        return new Goal($"frame of {what}", frameTime / floorTime, $"x floor, {frameTime:F2} to {floorTime:F2} ms", AtMost: FloorLimit);
+
+        void Compare(FrameCost cost, DrawList list)
+        {
+            if (counts?.Invoke() == false)
+                return;
+
+            // Drawn twice, so that the floor never pays for an image that is new.
+            floor.Imitate(list);
+            windowed.TimeDrawing(floor.Draw);
+            pairs.Add((cost.Total, windowed.TimeDrawing(floor.Draw)));
+        }
+    }
+
+    /// <summary>Draws every frame of something, whether it changed or not.</summary>
+    static void Repaint(WindowedGame windowed, Action play)
+    {
+        windowed.Game.FrameBegins += windowed.Window.Invalidate;
+        play();
+        windowed.Game.FrameBegins -= windowed.Window.Invalidate;
+    }
+
+    static double Median(IEnumerable<double> values)
+    {
+        double[] sorted = [.. values.Order()];
+        return sorted[sorted.Length / 2];
+    }
+}

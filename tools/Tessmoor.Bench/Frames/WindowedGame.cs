@@ -1,0 +1,76 @@
+using System.Diagnostics;
+using SkiaSharp;
+using Tessmoor.Desktop;
+using Tessmoor.Testing;
+
+namespace Tessmoor.Bench.Frames;
+
+/// <summary>What one frame cost, in milliseconds: the game's own work with listing what to draw, then the drawing.</summary>
+readonly record struct FrameCost(double Work, double Drawing, long AllocatedBytes, bool WasDrawn)
+{
+    public double Total => Work + Drawing;
+}
+
+/// <summary>The game under a test's hand, shown in the program's own window at the program's own pace, and timed.</summary>
+sealed class WindowedGame : IDisposable
+{
+    readonly FramePacer pacer = new();
+    long frameStart;
+    long allocatedBefore;
+
+    public WindowedGame(bool triesGl = true)
+    {
+        SpritePreloader.IsOn = true;
+        Window = new GameWindow((VirtualDisplay.Width, VirtualDisplay.Height), triesGl);
+        Game = TestGame.Start();
+        Game.FrameBegins += Begin;
+        Game.FrameEnded += Show;
+    }
+
+    /// <summary>Raised after each frame, with what it showed.</summary>
+    public event Action<FrameCost, DrawList>? Shown;
+
+    public TestGame Game { get; }
+    public GameWindow Window { get; }
+
+    /// <summary>Plays something, and answers what each of its frames cost.</summary>
+    public List<FrameCost> Record(Action play)
+    {
+        List<FrameCost> costs = [];
+        Shown += Keep;
+        play();
+        Shown -= Keep;
+        return costs;
+
+        void Keep(FrameCost cost, DrawList list) => costs.Add(cost);
+    }
+
+    /// <summary>The milliseconds that it takes to draw something else into the window.</summary>
+    public double TimeDrawing(Action<SKCanvas> draw)
+    {
+        var start = Stopwatch.GetTimestamp();
+        draw(Window.Surface.Begin(Window.PixelSize));
+        Window.Surface.Present();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        Window.Dispose();
+    }
+
+    void Begin() => (allocatedBefore, frameStart) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+
+    void Show()
+    {
+        var list = Game.Capture();
+        var work = Stopwatch.GetElapsedTime(frameStart);
+        var wasDrawn = Window.Show(list);
+        var drawing = Stopwatch.GetElapsedTime(frameStart) - work;
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+
+        Shown?.Invoke(new FrameCost(work.TotalMilliseconds, drawing.TotalMilliseconds, allocated, wasDrawn), list);
+        pacer.WaitForNextFrame(Screen.TargetFrameRate);
+    }
+}
