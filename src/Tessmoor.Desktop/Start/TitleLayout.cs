@@ -40,8 +40,10 @@ static class TitleLayout
     {
         var flight = page.AddRect("Butterfly");
         var wings = flight.AddImage("tiles/kinds/butterfly").Box.Turned(-55);
-        Loop(flight, 7).Track(Curve.Linear(0, -620, 1, 620), x => flight.At(x, 250 + x * 0.06f + 36 * MathF.Sin(x / 70)));
-        Loop(wings, 0.3f).Track(wave, swing => wings.LocalScale = new Vector3(0.6f + swing * 0.2f, 0.8f, 1));
+        Loop(flight, 7).Track(Curve.Linear(0, -640, 1, 640), x => flight.At(x, 250 + x * 0.06f + 36 * MathF.Sin(x / 70)));
+
+        // The wings beat on, since the flight rests out of sight.
+        Loop(wings, 0.3f).Track(wave, swing => wings.LocalScale = new Vector3(0.6f + swing * 0.2f, 0.8f, 1)).NeverRests = true;
     }
 
     static void AddHoppers(RectNode row)

@@ -3,10 +3,22 @@ namespace Tessmoor.Engine;
 /// <summary>A keyed animation: each track reads its curve from 0 to 1 over the duration and hands the value on.</summary>
 public sealed class Motion(float duration) : Component
 {
+    /// <summary>A longer loop comes to rest by slowing down, instead of playing to its end.</summary>
+    const float LongestFinishedLoop = 8;
+
+    const float GlideSeconds = 2;
+
     readonly List<(Curve Curve, Action<float> Apply)> tracks = [];
     float elapsed;
+    float startTime;
+    float pace;
 
+    /// <summary>A loop rests in its first pose while the game is left alone.</summary>
     public bool Loops { get; set; }
+
+    /// <summary>For a loop that tells the player something by moving.</summary>
+    public bool NeverRests { get; set; }
+
     public bool PlaysOnEnable { get; set; } = true;
     public bool UsesRealTime { get; set; }
     public bool IsPlaying { get; private set; }
@@ -22,7 +34,7 @@ public sealed class Motion(float duration) : Component
     /// <summary>Plays from the start.</summary>
     public void Play()
     {
-        elapsed = 0;
+        (elapsed, startTime, pace) = (0, Clock.RealTime, 1);
         IsPlaying = true;
         Pose(0);
     }
@@ -42,15 +54,25 @@ public sealed class Motion(float duration) : Component
         if (!IsPlaying)
             return;
 
-        elapsed += UsesRealTime ? Clock.RealDelta : Clock.Delta;
-        if (Loops)
-            elapsed %= duration;
+        var delta = UsesRealTime ? Clock.RealDelta : Clock.Delta;
+        elapsed = Loops ? Looped(delta) : elapsed + delta;
         Pose(MathF.Min(1, elapsed / duration));
         if (elapsed < duration)
             return;
 
         IsPlaying = false;
         Finished?.Invoke();
+    }
+
+    float Looped(float delta)
+    {
+        var wantsRest = !NeverRests && Liveliness.HasRunOut(startTime);
+        if (duration > LongestFinishedLoop)
+            pace = Math.Clamp(pace + (wantsRest ? -delta : delta) / GlideSeconds, 0, 1);
+        else if (wantsRest && (elapsed == 0 || elapsed + delta >= duration))
+            return 0;
+
+        return (elapsed + delta * pace) % duration;
     }
 
     void Pose(float progress)

@@ -23,6 +23,9 @@ public static class Pointer
     /// <summary>Switched off, the pointer passes through every canvas.</summary>
     public static bool ReachesCanvases { get; set; }
 
+    /// <summary>The real time at which it last moved or was held down.</summary>
+    internal static float LastUseTime { get; private set; }
+
     public static void ReportMove(Vector2 position) => reports.Enqueue((Report.Move, position));
 
     public static void ReportPress() => reports.Enqueue((Report.Press, default));
@@ -42,6 +45,7 @@ public static class Pointer
         reports.Clear();
         gesture = new Gesture();
         Position = default;
+        LastUseTime = 0;
         IsHeld = WasPressed = WasReleased = false;
         ReachesCanvases = true;
     }
@@ -49,6 +53,9 @@ public static class Pointer
     internal static void Dispatch()
     {
         WasPressed = WasReleased = false;
+        if (reports.Count > 0 || gesture.IsActive)
+            LastUseTime = Clock.RealTime;
+
         while (reports.TryDequeue(out var report))
         {
             try

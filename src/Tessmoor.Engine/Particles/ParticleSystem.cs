@@ -26,6 +26,7 @@ public sealed class ParticleSystem(Sprite sprite) : Drawable
     readonly List<Mote> motes = [];
     float age;
     float owed;
+    float startTime;
 
     /// <summary>How many particles come at once at the start.</summary>
     public int Burst { get; set; }
@@ -34,7 +35,13 @@ public sealed class ParticleSystem(Sprite sprite) : Drawable
     public float Rate { get; set; }
 
     public float Duration { get; set; }
+
+    /// <summary>A loop emits nothing while the game is left alone.</summary>
     public bool Loops { get; set; }
+
+    /// <summary>For a loop that tells the player something by going on.</summary>
+    public bool NeverRests { get; set; }
+
     public bool PlaysOnEnable { get; set; }
     public bool UsesRealTime { get; set; }
 
@@ -70,6 +77,8 @@ public sealed class ParticleSystem(Sprite sprite) : Drawable
     /// <summary>This system, or one below it, still emits or has particles in the air.</summary>
     public bool HasLife => AnyBelow(Node, static system => system.IsEmitting || system.motes.Count > 0);
 
+    bool IsResting => Loops && !NeverRests && Liveliness.HasRunOut(startTime);
+
     /// <summary>The first particles come at the end of the frame, so the node may still be placed after this call.</summary>
     public void Play() => AnyBelow(Node, static system => system.SetEmitting(true));
 
@@ -100,7 +109,7 @@ public sealed class ParticleSystem(Sprite sprite) : Drawable
         var delta = UsesRealTime ? Clock.RealDelta : Clock.Delta;
         var scale = MathF.Abs(Node.WorldScale.X);
         Move(delta, scale);
-        if (IsEmitting)
+        if (IsEmitting && !IsResting)
             Emit(delta, scale);
     }
 
@@ -150,7 +159,7 @@ public sealed class ParticleSystem(Sprite sprite) : Drawable
 
     bool SetEmitting(bool emitting)
     {
-        (IsEmitting, age, owed) = (emitting, 0, Burst);
+        (IsEmitting, age, owed, startTime) = (emitting, 0, Burst, Clock.RealTime);
         if (emitting)
             motes.EnsureCapacity(Burst + (int)(Rate * Lifetime.Max) + 2);
         return false;

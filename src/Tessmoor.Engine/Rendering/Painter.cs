@@ -14,10 +14,15 @@ public sealed class Painter : IDisposable
     static readonly Matrix3x2 flipY = Matrix3x2.CreateScale(1, -1);
 
     readonly SKPaint paint = new();
+    readonly RasterBatch missing = new();
     readonly Dictionary<uint, SKColorFilter> tints = [];
 
     public void Paint(SKCanvas canvas, DrawList list, Viewport viewport)
     {
+        foreach (ref readonly var quad in list.Quads)
+            quad.Sprite?.Order(quad.Zoom, viewport.Density, missing);
+        missing.Run();
+
         var toSurface = viewport.FromScreen;
         var clip = default(Rect);
         var unclipped = canvas.SaveCount;
@@ -65,8 +70,7 @@ public sealed class Painter : IDisposable
             return;
         }
 
-        var scale = MathF.Max(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
-        var image = quad.Sprite.ImageFor(scale * quad.PixelSize / density, density);
+        var image = quad.Sprite.ImageFor(quad.Zoom, density);
         var (width, height) = (image.Width, image.Height);
         paint.ColorFilter = TintFor(color);
 

@@ -6,7 +6,12 @@ namespace Tessmoor.Engine;
 /// <param name="Source">Which part of the sprite it shows, as fractions from the bottom left.</param>
 /// <param name="PixelSize">Local units to one pixel of the sprite; it decides how finely the sprite is rasterised.</param>
 public readonly record struct Quad(
-    Sprite? Sprite, int Version, Rect Area, Rect Source, Color Color, float PixelSize, Matrix3x2 ToScreen, Rect Clip);
+    Sprite? Sprite, int Version, Rect Area, Rect Source, Color Color, float PixelSize, Matrix3x2 ToScreen, Rect Clip)
+{
+    /// <summary>Screen pixels to one pixel of the sprite, along its more stretched side.</summary>
+    public float Zoom =>
+        PixelSize * MathF.Max(new Vector2(ToScreen.M11, ToScreen.M12).Length(), new Vector2(ToScreen.M21, ToScreen.M22).Length());
+}
 
 /// <summary>Takes the quads of one drawable at a time, and leaves out those that cannot be seen.</summary>
 public sealed class QuadMesh

@@ -56,6 +56,8 @@ sealed class ScratchSprite : Sprite, IDisposable
             native?.Dispose();
     }
 
+    internal override void Order(float zoom, float density, RasterBatch batch) => picture.Order(zoom, density, batch);
+
     internal override SKImage ImageFor(float zoom, float density)
     {
         var source = picture.ImageFor(zoom, density);

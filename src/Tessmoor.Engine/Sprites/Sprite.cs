@@ -33,4 +33,7 @@ public abstract class Sprite(string name, Vector2 size, Insets border = default)
     /// <param name="zoom">Screen pixels to one of the picture's own.</param>
     /// <param name="density">Device pixels to one screen pixel.</param>
     internal abstract SKImage ImageFor(float zoom, float density);
+
+    /// <summary>Adds to a batch what <see cref="ImageFor"/> would have to make, if that can be made on any thread.</summary>
+    internal virtual void Order(float zoom, float density, RasterBatch batch) { }
 }

@@ -28,7 +28,14 @@ sealed class SvgSprite : VectorSprite
     /// <summary>Reads the shapes; safe on any thread. A failure is kept, and thrown again when the picture is drawn.</summary>
     public SKPicture Prepare() => picture.Value;
 
-    protected override void Draw(SKCanvas canvas) => canvas.DrawPicture(Prepare());
+    public override void Draw(SKCanvas canvas) => canvas.DrawPicture(Prepare());
+
+    internal override void Order(float zoom, float density, RasterBatch batch)
+    {
+        var step = StepFor(zoom);
+        if (Kept(step, density) is null)
+            batch.Add(this, step, density);
+    }
 
     static string FileOf(string name) => $"art/{name}.svg";
 

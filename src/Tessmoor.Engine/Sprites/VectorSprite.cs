@@ -9,7 +9,6 @@ abstract class VectorSprite(string name, Vector2 size, Insets border = default) 
     const int SmallestStep = -5;
     const int LargestStep = 5;
     const float ToleratedStretch = 0.3f;
-    const float LongestSide = 4096;
 
     readonly Raster?[] rasters = new Raster?[LargestStep - SmallestStep + 1];
 
@@ -20,33 +19,34 @@ abstract class VectorSprite(string name, Vector2 size, Insets border = default) 
             raster?.Drop();
     }
 
-    internal override SKImage ImageFor(float zoom, float density)
+    /// <summary>Takes the image of a job whose bands are all drawn.</summary>
+    public SKImage Keep(RasterJob job)
     {
-        var step = (int)Math.Clamp(MathF.Ceiling(2 * MathF.Log2(zoom) - ToleratedStretch), SmallestStep, LargestStep);
-        var slot = step - SmallestStep;
-        if (rasters[slot]?.Use(density) is { } kept)
-            return kept;
-
-        // One step too large still shrinks cleanly, but a picture at its own size gets an exact image.
-        if (step is not (0 or LargestStep) && rasters[slot + 1]?.Use(density) is { } larger)
-            return larger;
-
-        var image = Rasterise(MathF.Pow(2, step / 2f) * density);
-        rasters[slot]?.Drop();
-        rasters[slot] = new Raster(image, density);
+        var image = job.Finish();
+        rasters[job.Step - SmallestStep]?.Drop();
+        rasters[job.Step - SmallestStep] = new Raster(image, job.Density);
         return image;
     }
 
     /// <summary>Draws the picture in its own pixels, with y running down.</summary>
-    protected abstract void Draw(SKCanvas canvas);
+    public abstract void Draw(SKCanvas canvas);
 
-    SKImage Rasterise(float scale)
+    internal override SKImage ImageFor(float zoom, float density)
     {
-        scale = MathF.Min(scale, LongestSide / MathF.Max(Size.X, Size.Y));
-        var pixels = Vector2.Max(Vector2.One, Vector2.Round(Size * scale));
-        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
-        surface.Canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
-        Draw(surface.Canvas);
-        return surface.Snapshot();
+        var step = StepFor(zoom);
+        if (Kept(step, density) is { } kept)
+            return kept;
+
+        var job = new RasterJob(this, step, density);
+        for (var band = 0; band < job.Bands; band++)
+            job.DrawBand(band);
+        return Keep(job);
     }
+
+    protected static int StepFor(float zoom) =>
+        (int)Math.Clamp(MathF.Ceiling(2 * MathF.Log2(zoom) - ToleratedStretch), SmallestStep, LargestStep);
+
+    // One step too large still shrinks cleanly, but a picture at its own size gets an exact image.
+    protected SKImage? Kept(int step, float density) => rasters[step - SmallestStep]?.Use(density)
+        ?? (step is 0 or LargestStep ? null : rasters[step - SmallestStep + 1]?.Use(density));
 }

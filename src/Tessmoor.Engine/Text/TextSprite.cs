@@ -12,7 +12,7 @@ sealed class TextSprite(TextBlock block, TextStyle style, Color fill) : VectorSp
     /// <summary>The room on every side of the block for accents, tails and the outline.</summary>
     public Vector2 Margin => (Size - block.Size) / 2;
 
-    protected override void Draw(SKCanvas canvas)
+    public override void Draw(SKCanvas canvas)
     {
         using var paint = new SKPaint { IsAntialias = true };
         using var letters = LayOut(canvas, paint);

@@ -17,7 +17,7 @@ public static class EffectLayout
     public static Image AddSpinner(this Node parent, float size = 128, Color? color = null)
     {
         var spinner = AddLight(parent, "ui/spinner", size, color ?? Color.White);
-        spinner.Node.AddSpin(secondsPerTurn: 1);
+        spinner.Node.AddSpin(secondsPerTurn: 1).NeverRests = true;
         return spinner;
     }
 

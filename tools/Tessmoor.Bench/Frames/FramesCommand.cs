@@ -25,5 +25,10 @@ static class FramesCommand
             Console.Error.WriteLine($"This command needs Xvfb and xdotool. {exception.Message}");
             return false;
         }
+        catch (TimeoutException exception)
+        {
+            Console.Error.WriteLine(exception);
+            return false;
+        }
     }
 }

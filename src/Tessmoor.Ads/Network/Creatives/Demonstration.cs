@@ -25,7 +25,7 @@ static class Demonstration
     /// <param name="drags">The hand goes along with each piece; otherwise it only taps it.</param>
     public static void Add(RectNode table, DemonstratedMove[] moves, bool drags)
     {
-        var motion = new Motion(Seconds) { Loops = true, UsesRealTime = true };
+        var motion = new Motion(Seconds) { Loops = true, NeverRests = true, UsesRealTime = true };
         List<(float Time, Vector2 Point)> handPath = [(0, handAtRest)];
         foreach (var (i, (piece, target)) in moves.Index())
         {

@@ -53,12 +53,13 @@ static partial class KitchenLayout
     static Node AddStream(Node worktop)
     {
         var stream = worktop.AddSprite(Art + "stream", 2, 4.83f, order: 5, Stage.Board).Node.Hidden();
-        stream.Pulse(0.92f, 1.08f, 0.22f, width => stream.LocalScale = new Vector3(width, 1, 1));
+        stream.Pulse(0.92f, 1.08f, 0.22f, width => stream.LocalScale = new Vector3(width, 1, 1)).NeverRests = true;
         stream.AddChild("Bubbles").Placed(0, -0.9f).Add(new ParticleSystem(Sprite.Load("particles/bubble"))
         {
             Layer = Stage.Board,
             Order = 4,
             Loops = true,
+            NeverRests = true,
             PlaysOnEnable = true,
             Rate = 9,
             Lifetime = (0.7f, 1.2f),

@@ -99,7 +99,7 @@ sealed partial class RepairLayout
         var middle = new Vector2(cavity.X, laneY) - anchor.Position.Flat();
         var bug = anchor.AddSprite(Art + "bug-1", order: 2);
         Sprite[] legs = [bug.Sprite!, Sprite.Load(Art + "bug-2")];
-        bug.Node.Add(new Motion(seconds) { Loops = true })
+        bug.Node.Add(new Motion(seconds) { Loops = true, NeverRests = true })
             .Track(Curve.Through((0, -reach), (0.5f, reach), (1, -reach)), x => bug.Node.Placed(middle.X + x, middle.Y))
             .Track(Curve.Through((0, 90), (0.06f, 0), (0.44f, 0), (0.56f, 180), (0.94f, 180), (1, 90)),
                 angle => bug.Node.LocalAngle = reach > 0 ? angle : 180 - angle)

@@ -1,0 +1,42 @@
+using System.Runtime.ExceptionServices;
+
+namespace Tessmoor.Engine;
+
+/// <summary>Gathers the images that a frame lacks, and makes them together on all cores.</summary>
+sealed class RasterBatch
+{
+    readonly List<RasterJob> jobs = [];
+
+    public void Add(VectorSprite sprite, int step, float density)
+    {
+        foreach (var job in jobs)
+        {
+            if (job.Sprite == sprite && job.Step == step)
+                return;
+        }
+
+        jobs.Add(new RasterJob(sprite, step, density));
+    }
+
+    /// <summary>Returns when every sprite has its image.</summary>
+    public void Run()
+    {
+        if (jobs.Count == 0)
+            return;
+
+        try
+        {
+            var bands = jobs.SelectMany(job => Enumerable.Range(0, job.Bands).Select(band => (job, band))).ToArray();
+            Parallel.ForEach(bands, static work => work.job.DrawBand(work.band));
+            jobs.ForEach(static job => job.Sprite.Keep(job));
+        }
+        catch (AggregateException failure)
+        {
+            ExceptionDispatchInfo.Throw(failure.InnerExceptions[0]);
+        }
+        finally
+        {
+            jobs.Clear();
+        }
+    }
+}
