@@ -21,6 +21,6 @@ static class Flourishes
     }
 
     /// <summary>Runs a number from one value to another and back, for as long as the node is in view.</summary>
-    public static void Pulse(this Node node, float from, float to, float seconds, Action<float> apply) =>
+    public static Motion Pulse(this Node node, float from, float to, float seconds, Action<float> apply) =>
         node.Add(new Motion(seconds) { Loops = true }).Track(Curve.Through((0, from), (0.5f, to), (1, from)), apply);
 }

@@ -11,6 +11,9 @@ public static class PuzzleDriver
     const float LongestPuzzle = 180;
 
     /// <summary>By the puzzle's name in the catalogue. One that is only tapped and dragged needs no solver of its own.</summary>
+    /// <summary>A point of the screen where no puzzle has anything to press.</summary>
+    public static Vector2 BareCorner => new(8, Screen.Height - 8);
+
     public static IReadOnlyDictionary<string, IPuzzleSolver> Solvers { get; } =
         PuzzleCatalogue.Shipped.Levels.ToDictionary(entry => entry.Name, IPuzzleSolver (entry) => entry.Name switch
         {
@@ -34,6 +37,13 @@ public static class PuzzleDriver
         var index = LevelManager.Instance.Levels.Levels.Index().Single(entry => entry.Item.Name == puzzle).Index;
         EventsManager.Raise(GameEvents.OnGameStarted, index);
         game.Step();
+        return game;
+    }
+
+    /// <summary>Taps the scenery, since the pause and hint buttons wait for a first press.</summary>
+    public static TestGame RevealButtons(this TestGame game)
+    {
+        game.Tap(BareCorner);
         return game;
     }
 

@@ -5,20 +5,18 @@ namespace Tessmoor.Bench.Frames;
 /// <summary>Measures how fast the game is in a window of the usual size, on a display of its own without a graphics card.</summary>
 static class FramesCommand
 {
-    public static bool Run()
+    /// <param name="wanted">Any of "starts", "costs" and "program"; all of them by default.</param>
+    public static bool Run(string[] wanted)
     {
         try
         {
             using var display = new VirtualDisplay();
 
             // The starts come first, while nothing in this process is warm.
-            bool[] met =
-            [
-                Goal.Report(Starts.Measure()),
-                Goal.Report(FrameCosts.Measure()),
-                Goal.Report(RealProgram.Measure(display)),
-            ];
-            return met.All(isMet => isMet);
+            (string Name, Func<List<Goal>> Measure)[] sections =
+                [("starts", Starts.Measure), ("costs", FrameCosts.Measure), ("program", () => RealProgram.Measure(display))];
+            var chosen = Array.FindAll(sections, section => wanted.Length == 0 || wanted.Contains(section.Name));
+            return chosen.Count(section => !Goal.Report(section.Measure())) == 0 && chosen.Length > 0;
         }
         catch (Win32Exception exception)
         {

@@ -38,7 +38,7 @@ static class Starts
         foreach (var (index, puzzle) in PuzzleCatalogue.Shipped.Levels.Index())
         {
             goals.Add(Start($"the puzzle {puzzle.Name}", SceneLimit, () => game.Click($"Level {index + 1}")));
-            game.CloseAds().Click("icons/pause");
+            game.RevealButtons().Click("icons/pause");
             GoHome("Home");
         }
 

@@ -11,7 +11,7 @@ sealed record TourStop(Glimpse Sight, Vector2 Click, string? Idles);
 static class Tour
 {
     /// <summary>Longer than any screen takes to come in.</summary>
-    public const float SettleSeconds = 2;
+    const float SettleSeconds = 2;
 
     static readonly string[] idlePuzzles = ["hair-wash", "repair", "kitchen"];
 
@@ -40,7 +40,9 @@ static class Tour
         foreach (var (index, puzzle) in PuzzleCatalogue.Shipped.Levels.Index())
         {
             Click($"Level {index + 1}");
-            Click("icons/pause", idlePuzzles.Contains(puzzle.Name) ? $"the puzzle {puzzle.Name}" : null);
+            game.Run(SettleSeconds);
+            Tap(PuzzleDriver.BareCorner, idlePuzzles.Contains(puzzle.Name) ? $"the puzzle {puzzle.Name}" : null);
+            Click("icons/pause");
             Click("Home");
         }
 
@@ -50,9 +52,14 @@ static class Tour
         {
             game.Run(SettleSeconds);
             var button = game.ReachableButton(name) ?? throw new InvalidOperationException($"The tour finds no '{name}'.");
+            Tap(TestGame.ScreenPointOf(button.Node), idles);
+        }
+
+        void Tap(Vector2 point, string? idles)
+        {
             using var picture = game.Render();
-            stops.Add(new TourStop(new Glimpse(picture), TestGame.ScreenPointOf(button.Node), idles));
-            game.Click(button);
+            stops.Add(new TourStop(new Glimpse(picture), point, idles));
+            game.Tap(point);
         }
     }
 

@@ -16,7 +16,9 @@ sealed class VirtualDisplay : IDisposable
     public VirtualDisplay()
     {
         var arguments = $"-displayfd 1 -screen 0 {Width}x{Height}x24 -br -nocursor -noreset -fbdir \"{folder.FullName}\"";
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        server = Process.Start(start)!;
+        server.BeginErrorReadLine();
         var name = $":{server.StandardOutput.ReadLine()}";
 
         // The runtime and the native libraries each keep an environment of their own.
