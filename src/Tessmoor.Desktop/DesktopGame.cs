@@ -45,13 +45,12 @@ static class DesktopGame
         {
             game.Step(pacer.BeginFrame());
             log.ThrowIfContentIsBroken();
-            if (!window.IsMinimised)
-            {
-                game.Capture(list);
-                window.Show(list);
-            }
-
-            pacer.WaitForNextFrame(Screen.TargetFrameRate);
+            game.Capture(list);
+            var wasDrawn = !window.IsMinimised && window.Show(list);
+            if (wasDrawn || !Liveliness.IsLeftAlone)
+                pacer.WaitForNextFrame(Screen.TargetFrameRate);
+            else
+                pacer.Doze();
         }
     }
 

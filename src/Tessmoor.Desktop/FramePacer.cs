@@ -6,6 +6,9 @@ namespace Tessmoor.Desktop;
 /// <summary>Measures frames and sleeps between them.</summary>
 sealed class FramePacer
 {
+    /// <summary>Well below <see cref="Clock.LongestFrame"/>, so that countdowns lose no time.</summary>
+    const int DozeMilliseconds = 50;
+
     readonly Stopwatch clock = Stopwatch.StartNew();
     TimeSpan frameStart;
     TimeSpan due;
@@ -27,5 +30,12 @@ sealed class FramePacer
             SDL_DelayNS((ulong)(due - now).TotalNanoseconds);
         else
             due = now;
+    }
+
+    /// <summary>Sleeps for several frames, but no longer than until the player does something.</summary>
+    public unsafe void Doze()
+    {
+        SDL_WaitEventTimeout(null, DozeMilliseconds);
+        due = clock.Elapsed;
     }
 }

@@ -68,15 +68,18 @@ public class WaitingTests
         return game.Capture().HasChanged;
     }
 
-    /// <summary>Counts the frames that answer true, but for those in which a clock shows a new second.</summary>
+    /// <summary>Counts the frames that answer true, but for those in which a new text, save or showing of the glove begins.</summary>
     static int CountFrames(TestGame game, int frames, Func<bool> runFrame)
     {
-        var labels = World.FindAll<Label>();
+        var (labels, cues) = (World.FindAll<Label>(), World.FindAll<Cue>());
         return Enumerable.Range(0, frames).Count(_ =>
         {
-            var texts = labels.ConvertAll(label => label.Text);
-            return runFrame() && texts.SequenceEqual(labels.Select(label => label.Text));
+            var before = Beginnings();
+            return runFrame() && Beginnings() == before;
         });
+
+        (string, DateTime, bool) Beginnings() =>
+            (string.Concat(labels.Select(label => label.Text)), SaveController.LastExitTime, cues.Exists(cue => cue.IsShowing));
     }
 
     static TestGame InPuzzle(TestGame game) => game.OpenMenu().OpenPuzzle("calculator").RevealButtons();

@@ -4,10 +4,13 @@ namespace Tessmoor.Engine;
 /// Lets endless decoration rest while the player leaves the game alone, so that a waiting screen need not be drawn again.
 /// It plays for a while after its start, and wakes with the pointer's least movement.
 /// </summary>
-static class Liveliness
+public static class Liveliness
 {
     const float PatienceSeconds = 5;
 
+    public static bool IsLeftAlone => HasRunOut(0);
+
     /// <param name="startTime">The real time at which the decoration began.</param>
-    public static bool HasRunOut(float startTime) => Clock.RealTime - MathF.Max(startTime, Pointer.LastUseTime) > PatienceSeconds;
+    internal static bool HasRunOut(float startTime) =>
+        Clock.RealTime - MathF.Max(startTime, Pointer.LastUseTime) > PatienceSeconds;
 }

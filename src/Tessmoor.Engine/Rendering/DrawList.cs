@@ -5,9 +5,12 @@ namespace Tessmoor.Engine;
 /// <summary>Everything to be seen in a frame, back to front. It is filled anew for each frame and reuses its memory.</summary>
 public sealed class DrawList : ISceneVisitor
 {
+    /// <summary>Room for the busiest screen, so that no list has to grow in the middle of play.</summary>
+    internal const int UsualQuads = 768;
+
     readonly QuadMesh mesh = new();
-    List<Quad> quads = [];
-    List<Quad> previous = [];
+    List<Quad> quads = new(UsualQuads);
+    List<Quad> previous = new(UsualQuads);
 
     public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tessmoor.Engine;
@@ -5,7 +6,7 @@ namespace Tessmoor.Engine;
 /// <summary>Puts a draw list on a canvas, whether that is a GL surface or plain memory.</summary>
 public sealed class Painter : IDisposable
 {
-    const int KeptScreensOfImages = 16;
+    const int KeptScreensOfImages = 8;
     const int KeptTints = 1024;
 
     static readonly SKColor bars = new(0x18, 0x22, 0x36);
@@ -15,31 +16,29 @@ public sealed class Painter : IDisposable
 
     readonly SKPaint paint = new();
     readonly RasterBatch missing = new();
+    readonly List<Stroke> plan = new(DrawList.UsualQuads);
     readonly Dictionary<uint, SKColorFilter> tints = [];
 
     public void Paint(SKCanvas canvas, DrawList list, Viewport viewport)
     {
-        foreach (ref readonly var quad in list.Quads)
-            quad.Sprite?.Order(quad.Zoom, viewport.Density, missing);
-        missing.Run();
+        Plan(list, viewport);
+        var first = LastCover(viewport);
+        if (first < 0 || canvas.DeviceClipBounds.Size != new SKSizeI(viewport.Width, viewport.Height))
+            canvas.Clear(bars);
 
-        var toSurface = viewport.FromScreen;
         var clip = default(Rect);
         var unclipped = canvas.SaveCount;
-        canvas.Clear(bars);
-
-        foreach (ref readonly var quad in list.Quads)
+        foreach (ref readonly var stroke in CollectionsMarshal.AsSpan(plan)[Math.Max(0, first)..])
         {
-            if (quad.Clip != clip)
+            if (stroke.Quad.Clip != clip)
             {
-                clip = quad.Clip;
-                var area = clip.Transformed(toSurface);
+                clip = stroke.Quad.Clip;
                 canvas.RestoreToCount(unclipped);
                 canvas.Save();
-                canvas.ClipRect(new SKRect(area.X, area.Y, area.Right, area.Top));
+                canvas.ClipRect(ToSkia(clip.Transformed(viewport.FromScreen)));
             }
 
-            Draw(canvas, quad, flipY * quad.ToScreen * toSurface, viewport.Density);
+            Draw(canvas, stroke, viewport.Density);
         }
 
         canvas.RestoreToCount(unclipped);
@@ -55,40 +54,51 @@ public sealed class Painter : IDisposable
         ForgetTints();
     }
 
-    void Draw(SKCanvas canvas, in Quad quad, in Matrix3x2 m, float density)
+    /// <summary>Decides how each quad is drawn, and makes the images that are missing.</summary>
+    void Plan(DrawList list, Viewport viewport)
     {
-        var area = new SKRect(quad.Area.X, -quad.Area.Top, quad.Area.Right, -quad.Area.Y);
-        var matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
-        var color = quad.Color.ToSkia();
-        paint.Color = color;
-
-        if (quad.Sprite is null)
-        {
-            paint.ColorFilter = null;
-            canvas.SetMatrix(matrix);
-            canvas.DrawRect(area, paint);
-            return;
-        }
-
-        var image = quad.Sprite.ImageFor(quad.Zoom, density);
-        var (width, height) = (image.Width, image.Height);
-        paint.ColorFilter = TintFor(color);
-
-        if (quad.Source == Rect.Unit && m is { M12: 0, M21: 0 }
-            && MathF.Abs(area.Width * m.M11 - width) < 0.75f && MathF.Abs(area.Height * m.M22 - height) < 0.75f)
-        {
-            // At its own size an image is laid on whole pixels, which is both sharper and quicker.
-            var corner = Vector2.Transform(new Vector2(area.Left, area.Top), m);
-            canvas.ResetMatrix();
-            canvas.DrawImage(image, MathF.Floor(corner.X + 0.49f), MathF.Floor(corner.Y + 0.49f), exact, paint);
-            return;
-        }
-
-        var part = quad.Source;
-        var source = new SKRect(part.X * width, (1 - part.Top) * height, part.Right * width, (1 - part.Y) * height);
-        canvas.SetMatrix(matrix);
-        canvas.DrawImage(image, source, area, smooth, paint);
+        var toSurface = viewport.FromScreen;
+        plan.Clear();
+        foreach (ref readonly var quad in list.Quads)
+            plan.Add(Stroke.Plan(quad, quad.ToScreen * toSurface, viewport.Density, missing));
+        missing.Run();
     }
+
+    /// <summary>The last stroke that hides all before it, or -1.</summary>
+    int LastCover(Viewport viewport)
+    {
+        var last = plan.Count - 1;
+        while (last >= 0 && !plan[last].Covers(viewport))
+            last--;
+        return last;
+    }
+
+    void Draw(SKCanvas canvas, in Stroke stroke, float density)
+    {
+        var color = stroke.Quad.Color.ToSkia();
+        var image = stroke.Image(density);
+        paint.Color = color;
+        paint.ColorFilter = image is null || stroke.IsTinted ? null : TintFor(color);
+        if (image is not null && stroke.IsExact)
+        {
+            canvas.DrawImage(image, stroke.Corner.X, stroke.Corner.Y, exact, paint);
+            return;
+        }
+
+        var (quad, m) = (stroke.Quad, flipY * stroke.ToSurface);
+        var area = new SKRect(quad.Area.X, -quad.Area.Top, quad.Area.Right, -quad.Area.Y);
+        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        if (image is null)
+            canvas.DrawRect(area, paint);
+        else
+            canvas.DrawImage(image, PartOf(image, quad.Source), area, smooth, paint);
+        canvas.ResetMatrix();
+    }
+
+    static SKRect ToSkia(Rect rect) => new(rect.X, rect.Y, rect.Right, rect.Top);
+
+    static SKRect PartOf(SKImage image, Rect part) =>
+        ToSkia(part.Transformed(new Matrix3x2(image.Width, 0, 0, -image.Height, 0, image.Height)));
 
     SKColorFilter? TintFor(SKColor color)
     {

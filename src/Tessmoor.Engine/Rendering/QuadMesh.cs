@@ -18,8 +18,8 @@ public sealed class QuadMesh
 {
     const float Invisible = 1 / 255f;
 
-    internal readonly List<Quad> quads = [];
-    internal readonly List<DrawOrder> orders = [];
+    internal readonly List<Quad> quads = new(DrawList.UsualQuads);
+    internal readonly List<DrawOrder> orders = new(DrawList.UsualQuads);
     Surroundings surroundings;
     Matrix3x2 nodeToScreen;
     Color tint;

@@ -7,40 +7,42 @@ sealed class Raster
 {
     static readonly HashSet<Raster> kept = [];
     static long keptPixels;
-    static int paintCount;
 
-    readonly float density;
     SKImage? image;
-    int lastUse = paintCount;
+    int lastUse;
 
-    public Raster(SKImage image, float density)
-    {
-        this.image = image;
-        this.density = density;
-        kept.Add(this);
-        keptPixels += image.Width * image.Height;
-    }
+    public static int PaintCount { get; private set; }
+
+    /// <summary>Device pixels to one screen pixel, for an image that serves several sizes.</summary>
+    public float Density { get; init; }
+
+    /// <summary>One that has no image and was not dropped is waiting for its job.</summary>
+    public bool IsDropped { get; private set; }
 
     /// <summary>Ends a paint. What it used is never dropped.</summary>
     public static void Trim(long budgetPixels)
     {
         if (keptPixels > budgetPixels)
             DropOldest(budgetPixels * 3 / 4);
-        paintCount++;
+        PaintCount++;
     }
 
-    /// <summary>The image, unless it was dropped or made for another density.</summary>
-    public SKImage? Use(float wantedDensity)
+    public void Keep(SKImage made)
     {
-        if (wantedDensity != density)
-            return null;
+        (image, lastUse) = (made, PaintCount);
+        kept.Add(this);
+        keptPixels += made.Width * made.Height;
+    }
 
-        lastUse = paintCount;
+    public SKImage? Use()
+    {
+        lastUse = PaintCount;
         return image;
     }
 
     public void Drop()
     {
+        IsDropped = true;
         if (image is null)
             return;
 
@@ -61,7 +63,7 @@ sealed class Raster
         Raster? oldest = null;
         foreach (var raster in kept)
         {
-            if (raster.lastUse < (oldest?.lastUse ?? paintCount))
+            if (raster.lastUse < (oldest?.lastUse ?? PaintCount))
                 oldest = raster;
         }
 

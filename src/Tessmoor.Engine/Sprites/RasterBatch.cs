@@ -7,18 +7,9 @@ sealed class RasterBatch
 {
     readonly List<RasterJob> jobs = [];
 
-    public void Add(VectorSprite sprite, int step, float density)
-    {
-        foreach (var job in jobs)
-        {
-            if (job.Sprite == sprite && job.Step == step)
-                return;
-        }
+    public void Add(RasterJob job) => jobs.Add(job);
 
-        jobs.Add(new RasterJob(sprite, step, density));
-    }
-
-    /// <summary>Returns when every sprite has its image.</summary>
+    /// <summary>Returns when every raster has its image.</summary>
     public void Run()
     {
         if (jobs.Count == 0)
@@ -28,7 +19,7 @@ sealed class RasterBatch
         {
             var bands = jobs.SelectMany(job => Enumerable.Range(0, job.Bands).Select(band => (job, band))).ToArray();
             Parallel.ForEach(bands, static work => work.job.DrawBand(work.band));
-            jobs.ForEach(static job => job.Sprite.Keep(job));
+            jobs.ForEach(static job => job.Finish());
         }
         catch (AggregateException failure)
         {

@@ -5,24 +5,23 @@ namespace Tessmoor.Engine;
 /// <summary>An image in the making. It is drawn in bands, which different threads may take at the same time.</summary>
 sealed class RasterJob
 {
-    const float LongestSide = 4096;
+    public const float LongestSide = 4096;
+
     const int PixelsInBand = 1 << 16;
 
+    readonly VectorSprite sprite;
+    readonly SKColor tint;
+    readonly Raster target;
     readonly SKImageInfo info;
     readonly SKData pixels;
 
-    public RasterJob(VectorSprite sprite, int step, float density)
+    public RasterJob(VectorSprite sprite, Vector2 size, SKColor tint, Raster target)
     {
-        (Sprite, Step, Density) = (sprite, step, density);
-        var scale = MathF.Min(MathF.Pow(2, step / 2f) * density, LongestSide / MathF.Max(sprite.Size.X, sprite.Size.Y));
-        var size = Vector2.Max(Vector2.One, Vector2.Round(sprite.Size * scale));
+        (this.sprite, this.tint, this.target) = (sprite, tint, target);
+        size = Vector2.Max(Vector2.One, Vector2.Round(size * MathF.Min(1, LongestSide / MathF.Max(size.X, size.Y))));
         info = new SKImageInfo((int)size.X, (int)size.Y);
         pixels = SKData.Create(info.BytesSize);
     }
-
-    public VectorSprite Sprite { get; }
-    public int Step { get; }
-    public float Density { get; }
 
     /// <summary>It depends on the size alone, so that every machine makes the same pixels.</summary>
     public int Bands => Math.Clamp(info.Width * info.Height / PixelsInBand, 1, 8);
@@ -34,17 +33,19 @@ sealed class RasterJob
         var canvas = surface.Canvas;
         canvas.Clear();
         canvas.Translate(0, -top);
-        canvas.Scale(info.Width / Sprite.Size.X, info.Height / Sprite.Size.Y);
-        Sprite.Draw(canvas);
+        canvas.Scale(info.Width / sprite.Size.X, info.Height / sprite.Size.Y);
+        sprite.Draw(canvas);
+        if (tint != SKColors.White)
+            canvas.DrawColor(tint, SKBlendMode.Modulate);
     }
 
     /// <summary>Hands the drawn pixels over. An image that is known to be opaque is drawn without blending.</summary>
-    public SKImage Finish()
+    public void Finish()
     {
         using (pixels)
         {
             using var view = new SKPixmap(info, pixels.Data);
-            return SKImage.FromPixels(view.ComputeIsOpaque() ? info.WithAlphaType(SKAlphaType.Opaque) : info, pixels);
+            target.Keep(SKImage.FromPixels(view.ComputeIsOpaque() ? info.WithAlphaType(SKAlphaType.Opaque) : info, pixels));
         }
     }
 }

@@ -20,8 +20,11 @@ sealed class SvgSprite : VectorSprite
     SvgSprite(string name, Vector2 size, Insets border) : base(name, size, border)
     {
         picture = new Lazy<SKPicture>(() => Content.Read(FileOf(name), Parse));
+        Stamps = new Stamps(this);
         SpritePreloader.Offer(this);
     }
+
+    public Stamps Stamps { get; }
 
     public static SvgSprite Named(string name) => loaded.GetOrAdd(name, ReadRoot);
 
@@ -32,9 +35,8 @@ sealed class SvgSprite : VectorSprite
 
     internal override void Order(float zoom, float density, RasterBatch batch)
     {
-        var step = StepFor(zoom);
-        if (Kept(step, density) is null)
-            batch.Add(this, step, density);
+        if (Kept(zoom, density) is null)
+            batch.Add(Begin(zoom, density));
     }
 
     static string FileOf(string name) => $"art/{name}.svg";

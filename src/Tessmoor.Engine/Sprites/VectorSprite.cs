@@ -19,34 +19,40 @@ abstract class VectorSprite(string name, Vector2 size, Insets border = default) 
             raster?.Drop();
     }
 
-    /// <summary>Takes the image of a job whose bands are all drawn.</summary>
-    public SKImage Keep(RasterJob job)
-    {
-        var image = job.Finish();
-        rasters[job.Step - SmallestStep]?.Drop();
-        rasters[job.Step - SmallestStep] = new Raster(image, job.Density);
-        return image;
-    }
-
     /// <summary>Draws the picture in its own pixels, with y running down.</summary>
     public abstract void Draw(SKCanvas canvas);
 
     internal override SKImage ImageFor(float zoom, float density)
     {
-        var step = StepFor(zoom);
-        if (Kept(step, density) is { } kept)
+        if (Kept(zoom, density)?.Use() is { } kept)
             return kept;
 
-        var job = new RasterJob(this, step, density);
+        var job = Begin(zoom, density);
         for (var band = 0; band < job.Bands; band++)
             job.DrawBand(band);
-        return Keep(job);
+        job.Finish();
+        return Kept(zoom, density)!.Use()!;
     }
 
-    protected static int StepFor(float zoom) =>
-        (int)Math.Clamp(MathF.Ceiling(2 * MathF.Log2(zoom) - ToleratedStretch), SmallestStep, LargestStep);
+    /// <summary>The raster that serves a zoom, be it finished or only begun.</summary>
+    protected Raster? Kept(float zoom, float density)
+    {
+        // One step too large still shrinks cleanly, but a picture at its own size gets an exact image.
+        var step = StepFor(zoom);
+        return At(step) ?? (step is 0 or LargestStep ? null : At(step + 1));
 
-    // One step too large still shrinks cleanly, but a picture at its own size gets an exact image.
-    protected SKImage? Kept(int step, float density) => rasters[step - SmallestStep]?.Use(density)
-        ?? (step is 0 or LargestStep ? null : rasters[step - SmallestStep + 1]?.Use(density));
+        Raster? At(int step) => rasters[step - SmallestStep] is { IsDropped: false } raster && raster.Density == density ? raster : null;
+    }
+
+    protected RasterJob Begin(float zoom, float density)
+    {
+        var step = StepFor(zoom);
+        ref var raster = ref rasters[step - SmallestStep];
+        raster?.Drop();
+        raster = new Raster { Density = density };
+        return new RasterJob(this, Size * MathF.Pow(2, step / 2f) * density, SKColors.White, raster);
+    }
+
+    static int StepFor(float zoom) =>
+        (int)Math.Clamp(MathF.Ceiling(2 * MathF.Log2(zoom) - ToleratedStretch), SmallestStep, LargestStep);
 }

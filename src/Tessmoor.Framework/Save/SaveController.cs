@@ -81,7 +81,7 @@ public static class SaveController
 
         var snapshot = globalSave.Snapshot();
         if (useThreads && BaseSaveWrapper.ActiveWrapper.UseThreads())
-            BackgroundWrites.Enqueue(() => Write(BaseSaveWrapper.ActiveWrapper, snapshot));
+            WriteLater(snapshot);
         else
             Write(IdleWrapper, snapshot);
     }
@@ -151,6 +151,9 @@ public static class SaveController
         if (!lastWriteFailed)
             Log.Info("[Save Controller]: Game is saved!");
     }
+
+    // Apart from Save, which would otherwise allocate the closure even when it has nothing to write.
+    static void WriteLater(GlobalSave snapshot) => BackgroundWrites.Enqueue(() => Write(BaseSaveWrapper.ActiveWrapper, snapshot));
 
     static void WriteAtOnce(GlobalSave store, string fileName)
     {

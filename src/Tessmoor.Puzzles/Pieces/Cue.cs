@@ -40,7 +40,9 @@ public sealed class Cue : Component
 
     void Act(CueMove shown)
     {
-        elapsed += Clock.Delta;
+        // Left alone, the glove comes to rest where the move begins.
+        var rests = Liveliness.IsLeftAlone && elapsed <= ReachSeconds;
+        elapsed = MathF.Min(elapsed + Clock.Delta, rests ? ReachSeconds : float.MaxValue);
         var down = elapsed - ReachSeconds;
         if (down > shown.Seconds + ReachSeconds)
         {

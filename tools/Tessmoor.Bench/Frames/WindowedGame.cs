@@ -23,8 +23,8 @@ sealed class WindowedGame : IDisposable
         SpritePreloader.IsOn = true;
         Window = new GameWindow((VirtualDisplay.Width, VirtualDisplay.Height), triesGl);
         Game = TestGame.Start();
-        Game.FrameBegins += Begin;
-        Game.FrameEnded += Show;
+        Game.Stepping += Begin;
+        Game.Stepped += Show;
     }
 
     /// <summary>Raised after each frame, with what it showed.</summary>

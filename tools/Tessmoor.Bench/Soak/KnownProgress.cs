@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tessmoor.Puzzles;
 using Tessmoor.Testing;
 
