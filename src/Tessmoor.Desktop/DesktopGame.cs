@@ -18,7 +18,7 @@ static class DesktopGame
         SpritePreloader.IsOn = true;
         var icon = Sprite.Load("title/icon");
 
-        using var window = new GameWindow(options.Size);
+        using var window = new GameWindow(options.Size, GlSurface.IsWorthTrying);
         using var sound = new SoundDevice();
         var seed = options.Seed ?? Random.Shared.Next();
         using var game = new GameLoop(new GameHost

@@ -13,9 +13,10 @@ sealed unsafe class GameWindow : IDisposable
 
     readonly Painter painter = new();
     bool needsPaint = true;
+    SKSizeI paintedSize;
     int sleepTimeout = int.MinValue;
 
-    public GameWindow((int Width, int Height)? size, bool triesGl = true)
+    public GameWindow((int Width, int Height)? size, bool triesGl)
     {
         SetHints();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
@@ -100,13 +101,13 @@ sealed unsafe class GameWindow : IDisposable
             return false;
 
         var size = PixelSize;
-        painter.Paint(Surface.Begin(size), list, Viewport.Fit(size.Width, size.Height));
-        Surface.Present();
-        needsPaint = false;
+        var showsLastPaint = Surface.KeepsPicture && !needsPaint && size == paintedSize;
+        Surface.Present(painter.Paint(Surface.Begin(size), list, Viewport.Fit(size.Width, size.Height), showsLastPaint));
+        (needsPaint, paintedSize) = (false, size);
         return true;
     }
 
-    /// <summary>Has the next list drawn even if it is the same as the last.</summary>
+    /// <summary>Has the next list drawn whole, even if it is the same as the last.</summary>
     public void Invalidate() => needsPaint = true;
 
     public void Dispose()

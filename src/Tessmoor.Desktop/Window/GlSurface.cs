@@ -9,7 +9,6 @@ sealed unsafe class GlSurface : IWindowSurface
 {
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
-    const long TextureBudget = 64 << 20;
 
     readonly SDL_GLContextState* gl;
     readonly GRContext context;
@@ -22,14 +21,21 @@ sealed unsafe class GlSurface : IWindowSurface
         Window = window;
         this.gl = gl;
         this.context = context;
-        context.SetResourceCacheLimit(TextureBudget);
         SDL_GL_SetSwapInterval(1);
     }
 
     public delegate SDL_Window* WindowOpener(SDL_WindowFlags flags);
 
+    /// <summary>
+    /// False on a Linux machine without a graphics device. GL would be emulated there, at several times the raster surface's
+    /// processor time and some 100 MB more memory.
+    /// </summary>
+    public static bool IsWorthTrying =>
+        !OperatingSystem.IsLinux() || Array.Exists(["/dev/dri", "/dev/nvidiactl", "/dev/dxg"], Path.Exists);
+
     public string Name => "GL";
     public SDL_Window* Window { get; }
+    public bool KeepsPicture => false;
 
     /// <summary>Null, with no window left open, where GL is not to be had.</summary>
     public static GlSurface? TryOpen(WindowOpener open)
@@ -63,10 +69,13 @@ sealed unsafe class GlSurface : IWindowSurface
         return canvas = surface.Canvas;
     }
 
-    public void Present()
+    public void Present(SKRectI changed)
     {
         context.Flush();
         SDL_GL_SwapWindow(Window);
+
+        // A texture goes with its image, so the painter's budget for images holds for textures too.
+        context.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
     public void Dispose()

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Tessmoor.Desktop;
 
-/// <summary>Draws in memory and copies the picture into the window, for machines without GL.</summary>
+/// <summary>Draws in memory and copies the picture into the window, for machines without a graphics card.</summary>
 sealed unsafe class RasterSurface : IWindowSurface
 {
     SDL_Surface* pixels;
@@ -19,6 +19,7 @@ sealed unsafe class RasterSurface : IWindowSurface
 
     public string Name => "the raster surface";
     public SDL_Window* Window { get; }
+    public bool KeepsPicture => true;
 
     public SKCanvas Begin(SKSizeI size)
     {
@@ -31,10 +32,11 @@ sealed unsafe class RasterSurface : IWindowSurface
         return canvas = surface.Canvas;
     }
 
-    public void Present()
+    public void Present(SKRectI changed)
     {
-        if (SDL_BlitSurface(pixels, null, SDL_GetWindowSurface(Window), null))
-            SDL_UpdateWindowSurface(Window);
+        var area = new SDL_Rect { x = changed.Left, y = changed.Top, w = changed.Width, h = changed.Height };
+        if (!changed.IsEmpty && SDL_BlitSurface(pixels, &area, SDL_GetWindowSurface(Window), &area))
+            SDL_UpdateWindowSurfaceRects(Window, &area, 1);
     }
 
     public void Dispose()

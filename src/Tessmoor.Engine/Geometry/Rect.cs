@@ -27,6 +27,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
         return Between(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
     }
 
+    /// <summary>The least rectangle around both.</summary>
+    public Rect Union(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     /// <summary>The point at the given fractions of the width and the height.</summary>
     public Vector2 PointAt(Vector2 fraction) => Min + Size * fraction;
 

@@ -6,6 +6,10 @@ namespace Tessmoor.Engine;
 /// </summary>
 public abstract class Component : IPlaced
 {
+    /// <summary>The callbacks that go to every component that runs.</summary>
+    internal static readonly string[] Broadcasts =
+        [nameof(FixedUpdate), nameof(Update), nameof(LateUpdate), nameof(OnFocusChanged), nameof(OnQuit)];
+
     Node? node;
     bool isCreated;
 

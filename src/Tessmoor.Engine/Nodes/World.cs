@@ -101,8 +101,8 @@ public static class World
             if (component.IsRunning && !component.IsStarted)
                 component.Start();
 
-            component.IsScheduled = component.IsRunning;
-            if (component.IsRunning)
+            component.IsScheduled = component.IsRunning && Listeners.Include(component);
+            if (component.IsScheduled)
                 scheduled.Add(component);
         }
 

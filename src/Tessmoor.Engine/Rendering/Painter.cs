@@ -6,7 +6,7 @@ namespace Tessmoor.Engine;
 /// <summary>Puts a draw list on a canvas, whether that is a GL surface or plain memory.</summary>
 public sealed class Painter : IDisposable
 {
-    const int KeptScreensOfImages = 8;
+    const int KeptScreensOfImages = 6;
     const int KeptTints = 1024;
 
     static readonly SKColor bars = new(0x18, 0x22, 0x36);
@@ -16,33 +16,29 @@ public sealed class Painter : IDisposable
 
     readonly SKPaint paint = new();
     readonly RasterBatch missing = new();
-    readonly List<Stroke> plan = new(DrawList.UsualQuads);
     readonly Dictionary<uint, SKColorFilter> tints = [];
+    List<Stroke> plan = new(DrawList.UsualQuads);
+    List<Stroke> lastPlan = new(DrawList.UsualQuads);
 
-    public void Paint(SKCanvas canvas, DrawList list, Viewport viewport)
+    /// <summary>Draws a list, and answers the part of the surface that it drew on.</summary>
+    /// <param name="showsLastPaint">The canvas still holds this painter's last picture, so only what differs is drawn.</param>
+    public SKRectI Paint(SKCanvas canvas, DrawList list, Viewport viewport, bool showsLastPaint = false)
     {
         Plan(list, viewport);
-        var first = LastCover(viewport);
-        if (first < 0 || canvas.DeviceClipBounds.Size != new SKSizeI(viewport.Width, viewport.Height))
+        var whole = canvas.DeviceClipBounds;
+        var damage = Damage.Between(CollectionsMarshal.AsSpan(lastPlan), CollectionsMarshal.AsSpan(plan)) ?? default;
+        var area = showsLastPaint ? SKRectI.Intersect(whole, SKRectI.Ceiling(ToSkia(damage), outwards: true)) : whole;
+
+        var unclipped = canvas.Save();
+        canvas.ClipRect(area);
+        var cover = LastCover(viewport);
+        if (cover < 0 || whole.Size != new SKSizeI(viewport.Width, viewport.Height))
             canvas.Clear(bars);
-
-        var clip = default(Rect);
-        var unclipped = canvas.SaveCount;
-        foreach (ref readonly var stroke in CollectionsMarshal.AsSpan(plan)[Math.Max(0, first)..])
-        {
-            if (stroke.Quad.Clip != clip)
-            {
-                clip = stroke.Quad.Clip;
-                canvas.RestoreToCount(unclipped);
-                canvas.Save();
-                canvas.ClipRect(ToSkia(clip.Transformed(viewport.FromScreen)));
-            }
-
-            Draw(canvas, stroke, viewport.Density);
-        }
-
+        DrawFrom(cover, canvas, viewport);
         canvas.RestoreToCount(unclipped);
+
         Raster.Trim((long)viewport.Width * viewport.Height * KeptScreensOfImages);
+        return area;
     }
 
     /// <summary>One sprite at its own size. The image stays the sprite's, and is good until the next paint.</summary>
@@ -58,6 +54,7 @@ public sealed class Painter : IDisposable
     void Plan(DrawList list, Viewport viewport)
     {
         var toSurface = viewport.FromScreen;
+        (plan, lastPlan) = (lastPlan, plan);
         plan.Clear();
         foreach (ref readonly var quad in list.Quads)
             plan.Add(Stroke.Plan(quad, quad.ToScreen * toSurface, viewport.Density, missing));
@@ -73,10 +70,33 @@ public sealed class Painter : IDisposable
         return last;
     }
 
-    void Draw(SKCanvas canvas, in Stroke stroke, float density)
+    void DrawFrom(int first, SKCanvas canvas, Viewport viewport)
+    {
+        var clip = default(Rect);
+        var unclipped = canvas.SaveCount;
+        var strokes = CollectionsMarshal.AsSpan(plan);
+        for (var i = 0; i < strokes.Length; i++)
+        {
+            // Hidden images count as used too; if they were dropped, the next plan would only make them again.
+            var image = strokes[i].Image(viewport.Density);
+            if (i < first)
+                continue;
+
+            if (strokes[i].Quad.Clip != clip)
+            {
+                clip = strokes[i].Quad.Clip;
+                canvas.RestoreToCount(unclipped);
+                canvas.Save();
+                canvas.ClipRect(ToSkia(clip.Transformed(viewport.FromScreen)));
+            }
+
+            Draw(canvas, strokes[i], image);
+        }
+    }
+
+    void Draw(SKCanvas canvas, in Stroke stroke, SKImage? image)
     {
         var color = stroke.Quad.Color.ToSkia();
-        var image = stroke.Image(density);
         paint.Color = color;
         paint.ColorFilter = image is null || stroke.IsTinted ? null : TintFor(color);
         if (image is not null && stroke.IsExact)

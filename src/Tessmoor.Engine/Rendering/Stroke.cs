@@ -12,30 +12,25 @@ readonly record struct Stroke(Quad Quad, Matrix3x2 ToSurface, bool IsExact = fal
     /// <summary>The image already has the quad's tint.</summary>
     public bool IsTinted => Stamp is not null;
 
+    /// <summary>The part of the surface that it may touch, with y running down.</summary>
+    public Rect Reach
+    {
+        get
+        {
+            var place = Quad.Area.Transformed(ToSurface);
+            return Rect.Around(place.Center, place.Size + new Vector2(4));
+        }
+    }
+
     /// <summary>Chooses the way, and orders the image that it needs.</summary>
     public static Stroke Plan(in Quad quad, in Matrix3x2 toSurface, float density, RasterBatch batch)
     {
-        var isWholeAndUpright = quad.Source == Rect.Unit && toSurface is { M11: > 0, M12: 0, M21: 0, M22: < 0 };
-        if (quad.Sprite is not { } sprite || !isWholeAndUpright)
-        {
+        var stroke = new Stroke(quad, toSurface);
+        if (quad.Sprite is not null && toSurface is { M11: > 0, M12: 0, M21: 0, M22: < 0 })
+            stroke = stroke.OnWholePixels(quad.Sprite, density, batch);
+        if (stroke.Stamp is null)
             quad.Sprite?.Order(quad.Zoom, density, batch);
-            return new Stroke(quad, toSurface);
-        }
-
-        var topLeft = Vector2.Transform(new Vector2(quad.Area.X, quad.Area.Top), toSurface);
-        var place = new Rect(topLeft.X, topLeft.Y, quad.Area.Width * toSurface.M11, quad.Area.Height * -toSurface.M22);
-        var corner = new Vector2(MathF.Floor(place.X + 0.49f), MathF.Floor(place.Y + 0.49f));
-        var tint = quad.Color.WithAlpha(1).ToSkia();
-        var hasOwnSize = sprite is not PixelSprite && MathF.Abs(quad.Zoom - 1) < 0.05f
-            && Vector2.LessThanAll(Vector2.Abs(place.Size - Vector2.Round(sprite.Size * density)), new Vector2(Slack))
-            && FitsAnImage(place);
-
-        if ((!hasOwnSize || tint != SKColors.White) && FitsAnImage(place)
-            && (sprite as SvgSprite)?.Stamps.For(place, tint, batch) is { } stamp)
-            return new Stroke(quad, toSurface, IsExact: true, corner, stamp);
-
-        sprite.Order(quad.Zoom, density, batch);
-        return new Stroke(quad, toSurface, hasOwnSize, corner);
+        return stroke;
     }
 
     /// <summary>Null for a plain colour. The batch must have run.</summary>
@@ -47,5 +42,26 @@ readonly record struct Stroke(Quad Quad, Matrix3x2 ToSurface, bool IsExact = fal
         && Image(viewport.Density) is { AlphaType: SKAlphaType.Opaque } image
         && Corner.X + image.Width >= viewport.Left + viewport.Width && Corner.Y + image.Height >= viewport.Top + viewport.Height;
 
-    static bool FitsAnImage(Rect place) => MathF.Max(place.Width, place.Height) <= RasterJob.LongestSide;
+    Stroke OnWholePixels(Sprite sprite, float density, RasterBatch batch)
+    {
+        var topLeft = Vector2.Transform(new Vector2(Quad.Area.X, Quad.Area.Top), ToSurface);
+        var place = new Rect(topLeft.X, topLeft.Y, Quad.Area.Width * ToSurface.M11, Quad.Area.Height * -ToSurface.M22);
+
+        // Slices are rounded edge by edge, so that they meet.
+        var (isWhole, corner) = (Quad.Source == Rect.Unit, Nearest(topLeft));
+        var pixels = isWhole ? Vector2.Round(place.Size) : Nearest(place.Max) - corner;
+        if (MathF.Min(pixels.X, pixels.Y) < 1 || MathF.Max(pixels.X, pixels.Y) > RasterJob.LongestSide)
+            return this;
+
+        var tint = Quad.Color.WithAlpha(1).ToSkia();
+        var hasOwnSize = isWhole && sprite is not PixelSprite && MathF.Abs(Quad.Zoom - 1) < 0.05f
+            && Vector2.LessThanAll(Vector2.Abs(place.Size - Vector2.Round(sprite.Size * density)), new Vector2(Slack));
+        var stamp = hasOwnSize && tint == SKColors.White
+            ? null
+            : (sprite as SvgSprite)?.Stamps.For(Quad.Source, place, pixels, tint, batch);
+        return this with { IsExact = hasOwnSize || stamp is not null, Corner = corner, Stamp = stamp };
+    }
+
+    // Halves are common, and must not fall now to one side and now to the other.
+    static Vector2 Nearest(Vector2 point) => new(MathF.Floor(point.X + 0.51f), MathF.Floor(point.Y + 0.51f));
 }

@@ -10,14 +10,16 @@ sealed class RasterJob
     const int PixelsInBand = 1 << 16;
 
     readonly VectorSprite sprite;
+    readonly Rect part;
     readonly SKColor tint;
     readonly Raster target;
     readonly SKImageInfo info;
     readonly SKData pixels;
 
-    public RasterJob(VectorSprite sprite, Vector2 size, SKColor tint, Raster target)
+    /// <param name="part">As fractions of the picture, from the bottom left.</param>
+    public RasterJob(VectorSprite sprite, Rect part, Vector2 size, SKColor tint, Raster target)
     {
-        (this.sprite, this.tint, this.target) = (sprite, tint, target);
+        (this.sprite, this.part, this.tint, this.target) = (sprite, part, tint, target);
         size = Vector2.Max(Vector2.One, Vector2.Round(size * MathF.Min(1, LongestSide / MathF.Max(size.X, size.Y))));
         info = new SKImageInfo((int)size.X, (int)size.Y);
         pixels = SKData.Create(info.BytesSize);
@@ -33,7 +35,8 @@ sealed class RasterJob
         var canvas = surface.Canvas;
         canvas.Clear();
         canvas.Translate(0, -top);
-        canvas.Scale(info.Width / sprite.Size.X, info.Height / sprite.Size.Y);
+        canvas.Scale(info.Width / (part.Width * sprite.Size.X), info.Height / (part.Height * sprite.Size.Y));
+        canvas.Translate(-part.X * sprite.Size.X, (part.Top - 1) * sprite.Size.Y);
         sprite.Draw(canvas);
         if (tint != SKColors.White)
             canvas.DrawColor(tint, SKBlendMode.Modulate);

@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Tessmoor.Engine;
 
 /// <summary>
-/// Images of one picture at exactly the sizes and in the tints in which it stays on the screen. Such an image is only
-/// copied into place, which is sharper than scaling another one, and without a graphics card many times quicker.
+/// Images of one picture, or of its slices, at exactly the sizes and in the tints in which it stays on the screen. Such an
+/// image is only copied into place, which is sharper than scaling another, and without a graphics card many times quicker.
 /// </summary>
 sealed class Stamps(VectorSprite sprite)
 {
@@ -15,52 +15,68 @@ sealed class Stamps(VectorSprite sprite)
 
     readonly List<Stamp> stamps = [];
     int lastPaint = int.MinValue;
+    int appearance;
 
     /// <summary>The image for a place, ordered if need be; null while the picture changes its size or tint, or creeps.</summary>
     /// <param name="place">In the surface's pixels.</param>
-    public Raster? For(Rect place, SKColor tint, RasterBatch batch)
+    /// <param name="pixels">The whole pixels that the place takes.</param>
+    public Raster? For(Rect part, Rect place, Vector2 pixels, SKColor tint, RasterBatch batch)
     {
         // A picture that has only just appeared is taken to stay as it is, so that a backdrop is rasterised only once.
-        var hasJustAppeared = lastPaint < Raster.PaintCount - 1;
+        if (lastPaint < Raster.PaintCount - 1)
+            appearance = Raster.PaintCount;
         lastPaint = Raster.PaintCount;
 
-        var stamp = Find(place.Size, tint);
-        var isSteady = hasJustAppeared || stamp.FirstPaint < Raster.PaintCount;
-        var creeps = Vector2.Distance(stamp.Corner, place.Min) is > 0 and < Creep;
+        var stamp = Find(new Look(part, place.Size, tint));
+        var isSteady = appearance == Raster.PaintCount || stamp.FirstPaint < Raster.PaintCount;
+        var creeps = stamp.FirstPaint < Raster.PaintCount && Vector2.Distance(stamp.Corner, place.Min) is > 0 and < Creep;
         (stamp.Corner, stamp.LastPaint) = (place.Min, Raster.PaintCount);
-        if (creeps || !isSteady && stamp.Raster is null)
+        if (creeps || !isSteady)
             return null;
 
-        if (stamp.Raster is not { IsDropped: false })
-            batch.Add(new RasterJob(sprite, place.Size, tint, stamp.Raster = new Raster()));
-        return stamp.Raster;
+        // As a slice moves, its place is rounded now down and now up; each way has its image.
+        ref var raster = ref stamp.Rasters[(int)pixels.X % 2 + (int)pixels.Y % 2 * 2];
+        if (raster is not { IsDropped: false })
+            batch.Add(new RasterJob(sprite, part, pixels, tint, raster = new Raster()));
+        return raster;
     }
 
-    Stamp Find(Vector2 size, SKColor tint)
+    Stamp Find(Look look)
     {
         Stamp? spare = null;
         foreach (var stamp in stamps)
         {
-            if (stamp.LastPaint < Raster.PaintCount - (stamp.Raster is null ? 1 : PaintsKept))
-                spare = stamp;
-            if (stamp.Size == size && stamp.Tint == tint && (stamp != spare || stamp.Raster is not null))
+            var isSpare = stamp.LastPaint < Raster.PaintCount - (stamp.HasImage ? PaintsKept : 1);
+            if (stamp.Look == look && (stamp.HasImage || !isSpare))
                 return stamp;
+            if (isSpare)
+                spare = stamp;
         }
 
         if (spare is null)
             stamps.Add(spare = new Stamp());
-        spare.Raster?.Drop();
-        (spare.Size, spare.Tint, spare.FirstPaint, spare.Raster) = (size, tint, Raster.PaintCount, null);
+        spare.Reuse(look);
         return spare;
     }
 
+    readonly record struct Look(Rect Part, Vector2 Size, SKColor Tint);
+
     sealed class Stamp
     {
-        public Vector2 Size;
-        public SKColor Tint;
+        public readonly Raster?[] Rasters = new Raster?[4];
+        public Look Look;
         public Vector2 Corner;
         public int FirstPaint;
         public int LastPaint;
-        public Raster? Raster;
+
+        public bool HasImage => Rasters is not [null, null, null, null];
+
+        public void Reuse(Look look)
+        {
+            (Look, FirstPaint) = (look, Raster.PaintCount);
+            foreach (var raster in Rasters)
+                raster?.Drop();
+            Array.Clear(Rasters);
+        }
     }
 }

@@ -41,7 +41,8 @@ abstract class VectorSprite(string name, Vector2 size, Insets border = default) 
         var step = StepFor(zoom);
         return At(step) ?? (step is 0 or LargestStep ? null : At(step + 1));
 
-        Raster? At(int step) => rasters[step - SmallestStep] is { IsDropped: false } raster && raster.Density == density ? raster : null;
+        Raster? At(int step) =>
+            rasters[step - SmallestStep] is { IsDropped: false } raster && raster.Density == density ? raster : null;
     }
 
     protected RasterJob Begin(float zoom, float density)
@@ -50,7 +51,7 @@ abstract class VectorSprite(string name, Vector2 size, Insets border = default) 
         ref var raster = ref rasters[step - SmallestStep];
         raster?.Drop();
         raster = new Raster { Density = density };
-        return new RasterJob(this, Size * MathF.Pow(2, step / 2f) * density, SKColors.White, raster);
+        return new RasterJob(this, Rect.Unit, Size * MathF.Pow(2, step / 2f) * density, SKColors.White, raster);
     }
 
     static int StepFor(float zoom) =>

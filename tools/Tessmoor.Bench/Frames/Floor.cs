@@ -19,7 +19,7 @@ sealed class Floor : IDisposable
         // The pieces of a sliced picture are one image, and whatever fills the back from side to side is the backdrop.
         var areas = list.Quads.ToArray()
             .GroupBy(quad => (quad.Sprite, quad.ToScreen), quad => quad.Area.Transformed(quad.ToScreen).Intersect(quad.Clip))
-            .Select(pieces => pieces.Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max))))
+            .Select(pieces => pieces.Aggregate((a, b) => a.Union(b)))
             .SkipWhile(area => area.Width > Screen.Width - 1);
 
         placed.Clear();

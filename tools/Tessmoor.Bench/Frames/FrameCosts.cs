@@ -2,21 +2,22 @@ using Tessmoor.Testing;
 
 namespace Tessmoor.Bench.Frames;
 
-/// <summary>Times the busiest frames against their <see cref="Floor"/>, which is drawn right after each of them.</summary>
+/// <summary>Times the busiest frames against their <see cref="Floor"/>, which is drawn right after each. Figures are medians.</summary>
 static class FrameCosts
 {
     const double FloorLimit = 1.5;
     const int LevelFrames = 300;
 
-    public static List<Goal> Measure()
+    public static List<Goal> Measure(bool triesGl)
     {
-        using var windowed = new WindowedGame();
+        using var windowed = new WindowedGame(triesGl);
         var game = windowed.Game.OpenTileGame(Tour.LargestLevel);
         Console.WriteLine($"Frames, drawn with {windowed.Window.SurfaceName}; the largest level has {game.BoardTiles.Count} tiles");
         game.Run(2);
 
-        List<Goal> goals = [AgainstFloor(windowed, "the largest level", () => game.Step(LevelFrames))];
+        List<Goal> goals = [AgainstFloor(windowed, "the largest level, drawn whole", () => Repaint(windowed, LevelFrames))];
         goals.AddRange(Playing(windowed));
+        goals.Add(AgainstFloor(windowed, "the largest level in play", () => TakeTiles(game)));
 
         game.QuitLevel();
         var scrolling = windowed.Record(() => Scroll(game, 1));
@@ -34,7 +35,7 @@ static class FrameCosts
     static IEnumerable<Goal> Playing(WindowedGame windowed)
     {
         var game = windowed.Game;
-        var waiting = windowed.Record(() => Repaint(windowed, () => game.Step(LevelFrames)));
+        var waiting = windowed.Record(() => Repaint(windowed, LevelFrames));
         var allocated = Median(waiting.Select(frame => (double)frame.AllocatedBytes));
         yield return new Goal("allocated by a frame of the largest level", allocated, "bytes", AtMost: 0);
 
@@ -42,15 +43,19 @@ static class FrameCosts
         var framesUntilShown = tap.FindIndex(frame => frame.WasDrawn) is >= 0 and var index ? index + 1 : double.NaN;
         yield return new Goal("a press on a tile shows in frame", framesUntilShown, "", AtMost: 1);
 
-        var flights = windowed.Record(() =>
+        var flights = windowed.Record(() => TakeTiles(game));
+        var work = 1000 * Median(flights.Select(frame => frame.Work));
+        yield return new Goal("own work a frame, largest level in play", work, "µs", AtMost: 300);
+    }
+
+    /// <summary>Few enough that the dock cannot fill up.</summary>
+    static void TakeTiles(TestGame game)
+    {
+        for (var i = 0; i < 2; i++)
         {
-            foreach (var tile in game.FreeTiles.Take(4))
-            {
-                game.Tap(tile);
-                game.Run(0.4f);
-            }
-        });
-        yield return new Goal("own work a frame, largest level in play", 1000 * flights.Average(frame => frame.Work), "µs", AtMost: 300);
+            game.Tap(game.FreeTiles[0]);
+            game.Run(0.5f);
+        }
     }
 
     /// <summary>Drags the map over several lands, upwards for 1 and downwards for -1.</summary>
@@ -66,15 +71,16 @@ static class FrameCosts
         using var floor = new Floor();
         List<(double Frame, double Floor)> pairs = [];
         windowed.Shown += Compare;
-        Repaint(windowed, play);
+        play();
         windowed.Shown -= Compare;
 
         var (frameTime, floorTime) = (Median(pairs.Select(pair => pair.Frame)), Median(pairs.Select(pair => pair.Floor)));
-        return new Goal($"frame of {what}", frameTime / floorTime, $"x floor, {frameTime:F2} to {floorTime:F2} ms", AtMost: FloorLimit);
+        var unit = $"x the floor: {frameTime:F2} to {floorTime:F2} ms";
+        return new Goal($"frame of {what}", frameTime / floorTime, unit, AtMost: FloorLimit);
 
         void Compare(FrameCost cost, DrawList list)
         {
-            if (counts?.Invoke() == false)
+            if (!cost.WasDrawn || counts?.Invoke() == false)
                 return;
 
             // Drawn twice, so that the floor never pays for an image that is new.
@@ -84,12 +90,13 @@ static class FrameCosts
         }
     }
 
-    /// <summary>Draws every frame of something, whether it changed or not.</summary>
-    static void Repaint(WindowedGame windowed, Action play)
+    static void Repaint(WindowedGame windowed, int frames)
     {
-        windowed.Game.Stepping += windowed.Window.Invalidate;
-        play();
-        windowed.Game.Stepping -= windowed.Window.Invalidate;
+        for (var i = 0; i < frames; i++)
+        {
+            windowed.Window.Invalidate();
+            windowed.Game.Step();
+        }
     }
 
     static double Median(IEnumerable<double> values)

@@ -5,7 +5,7 @@ namespace Tessmoor.Bench.Frames;
 /// <summary>Measures how fast the game is in a window of the usual size, on a display of its own without a graphics card.</summary>
 static class FramesCommand
 {
-    /// <param name="wanted">Any of "starts", "costs" and "program"; all of them by default.</param>
+    /// <param name="wanted">Any of "starts", "raster", "gl" and "program"; all of them by default.</param>
     public static bool Run(string[] wanted)
     {
         try
@@ -14,7 +14,12 @@ static class FramesCommand
 
             // The starts come first, while nothing in this process is warm.
             (string Name, Func<List<Goal>> Measure)[] sections =
-                [("starts", Starts.Measure), ("costs", FrameCosts.Measure), ("program", () => RealProgram.Measure(display))];
+            [
+                ("starts", Starts.Measure),
+                ("raster", () => FrameCosts.Measure(triesGl: false)),
+                ("gl", () => FrameCosts.Measure(triesGl: true)),
+                ("program", () => RealProgram.Measure(display)),
+            ];
             var chosen = Array.FindAll(sections, section => wanted.Length == 0 || wanted.Contains(section.Name));
             return chosen.Count(section => !Goal.Report(section.Measure())) == 0 && chosen.Length > 0;
         }

@@ -1,3 +1,4 @@
+using Tessmoor.Desktop;
 using Tessmoor.Puzzles;
 using Tessmoor.Testing;
 
@@ -17,7 +18,7 @@ static class Starts
 
     public static List<Goal> Measure()
     {
-        using var windowed = new WindowedGame();
+        using var windowed = new WindowedGame(GlSurface.IsWorthTrying);
         var game = windowed.Game;
         Console.WriteLine($"Starts, drawn with {windowed.Window.SurfaceName}");
         game.Run(1);

@@ -18,7 +18,7 @@ sealed class WindowedGame : IDisposable
     long frameStart;
     long allocatedBefore;
 
-    public WindowedGame(bool triesGl = true)
+    public WindowedGame(bool triesGl)
     {
         SpritePreloader.IsOn = true;
         Window = new GameWindow((VirtualDisplay.Width, VirtualDisplay.Height), triesGl);
@@ -50,7 +50,7 @@ sealed class WindowedGame : IDisposable
     {
         var start = Stopwatch.GetTimestamp();
         draw(Window.Surface.Begin(Window.PixelSize));
-        Window.Surface.Present();
+        Window.Surface.Present(SKRectI.Create(Window.PixelSize));
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 

@@ -1,0 +1,40 @@
+using SkiaSharp;
+
+namespace Tessmoor.Desktop.Tests;
+
+public class RepaintTests
+{
+    [Theory]
+    [InlineData("menu")]
+    [InlineData("level")]
+    [InlineData("make-up-box")]
+    public void Drawing_only_what_changed_gives_the_whole_picture(string screen)
+    {
+        using var game = TestGame.Start().OpenMenu();
+        if (screen == "level")
+            game.OpenTileGame();
+        else if (screen != "menu")
+            game.OpenPuzzle(screen);
+
+        // An odd size with bars beside it, so that edges fall between pixels.
+        using var kept = new SKBitmap(230, 377);
+        using var canvas = new SKCanvas(kept);
+        using var painter = new Painter();
+        var viewport = Viewport.Fit(kept.Width, kept.Height);
+        var whole = painter.Paint(canvas, game.Capture(), viewport);
+        var partPaints = 0;
+        game.Stepped += () => partPaints += painter.Paint(canvas, game.Capture(), viewport, showsLastPaint: true) == whole ? 0 : 1;
+
+        if (screen == "level")
+            game.Tap(game.FreeTiles.ThreeOfAKind());
+        else if (screen != "menu")
+            game.SolvePuzzle();
+        game.Run(1);
+
+        painter.Paint(canvas, game.Capture(), viewport, showsLastPaint: true);
+        var pieced = kept.Bytes;
+        painter.Paint(canvas, game.Capture(), viewport);
+        Assert.InRange(pieced.Zip(kept.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 8);
+        Assert.True(partPaints > 30);
+    }
+}
