@@ -31,7 +31,9 @@ public class RepaintTests
             game.SolvePuzzle();
         game.Run(1);
 
-        painter.Paint(canvas, game.Capture(), viewport, showsLastPaint: true);
+        // What was moving settles on whole pixels within two paints.
+        for (var i = 0; i < 2; i++)
+            painter.Paint(canvas, game.Capture(), viewport, showsLastPaint: true);
         var pieced = kept.Bytes;
         painter.Paint(canvas, game.Capture(), viewport);
         Assert.InRange(pieced.Zip(kept.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 8);

@@ -39,6 +39,9 @@ public abstract class Component : IPlaced
     internal bool IsStarted { get; private set; }
     internal bool IsScheduled { get; set; }
 
+    /// <summary>Itself, if it is one. Kept, because every frame asks every component.</summary>
+    internal ISurrounding? Surrounding { get; private set; }
+
     /// <summary>Runs the routine up to its first wait. It ends when the node is deactivated or the component destroyed.</summary>
     public Routine StartRoutine(IEnumerable<Wait> steps) => Routines.Start(this, steps, needsActiveNode: true);
 
@@ -72,7 +75,7 @@ public abstract class Component : IPlaced
     {
         if (node is not null)
             throw new InvalidOperationException($"The {GetType().Name} is already on '{node.Name}'.");
-        node = owner;
+        (node, Surrounding) = (owner, this as ISurrounding);
     }
 
     /// <summary>Delivers whatever callbacks the present state of the switches calls for.</summary>

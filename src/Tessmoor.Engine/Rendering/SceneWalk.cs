@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tessmoor.Engine;
 
 /// <summary>Where something stands in the drawing order; the greater is in front.</summary>
@@ -53,13 +55,14 @@ static class SceneWalk
 
     static void Walk(Node node, Surroundings surroundings, ISceneVisitor visitor)
     {
-        foreach (var component in node.components)
+        var components = CollectionsMarshal.AsSpan(node.components);
+        foreach (var component in components)
         {
-            if (component is ISurrounding change && !change.Apply(ref surroundings))
+            if (component.Surrounding?.Apply(ref surroundings) == false)
                 return;
         }
 
-        foreach (var component in node.components)
+        foreach (var component in components)
         {
             if (component is not Drawable { IsRunning: true } drawable)
                 continue;
@@ -69,7 +72,7 @@ static class SceneWalk
             visitor.Visit(drawable, surroundings);
         }
 
-        foreach (var child in node.children)
+        foreach (var child in CollectionsMarshal.AsSpan(node.children))
         {
             if (child.IsActiveInTree)
                 Walk(child, surroundings, visitor);

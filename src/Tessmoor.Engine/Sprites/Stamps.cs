@@ -43,16 +43,13 @@ sealed class Stamps(VectorSprite sprite)
 
     Stamp Find(Look look)
     {
-        Stamp? spare = null;
         foreach (var stamp in stamps)
         {
-            var isSpare = stamp.LastPaint < Raster.PaintCount - (stamp.HasImage ? PaintsKept : 1);
-            if (stamp.Look == look && (stamp.HasImage || !isSpare))
+            if (stamp.Look == look && (!stamp.IsSpare || stamp.HasImage))
                 return stamp;
-            if (isSpare)
-                spare = stamp;
         }
 
+        var spare = stamps.Find(static stamp => stamp.IsSpare);
         if (spare is null)
             stamps.Add(spare = new Stamp());
         spare.Reuse(look);
@@ -70,6 +67,7 @@ sealed class Stamps(VectorSprite sprite)
         public int LastPaint;
 
         public bool HasImage => Rasters is not [null, null, null, null];
+        public bool IsSpare => LastPaint < Raster.PaintCount - (HasImage ? PaintsKept : 1);
 
         public void Reuse(Look look)
         {
