@@ -34,6 +34,7 @@ static class DesktopGame
 
         Log.Info($"Seed {seed}; drawing with {window.SurfaceName}; {sound.Description}; progress in {dataFolder}");
         window.SetIcon(icon);
+        GameSceneLayout.WarmUp();
         Play(game, window, log);
     }
 

@@ -43,6 +43,13 @@ public static class GameSceneLayout
         });
     }
 
+    /// <summary>
+    /// Reads the scene's data on another thread and throws it away, since most of a first reading is spent on preparing its
+    /// code. Whatever is wrong with a file is reported when the scene reads it.
+    /// </summary>
+    public static void WarmUp() => _ = Task.Run(() =>
+        (LevelFile.LoadAll(), TileSettings.Load(), GameData.Load(), PUDatabase.Load(), StoreData.Load()));
+
     /// <summary>From back to front.</summary>
     static UIMainMenu AddPages(RectNode canvas, Action goHome)
     {

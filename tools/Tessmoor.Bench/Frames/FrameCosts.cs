@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tessmoor.Testing;
 
 namespace Tessmoor.Bench.Frames;
@@ -46,6 +47,12 @@ static class FrameCosts
         var flights = windowed.Record(() => TakeTiles(game));
         var work = 1000 * Median(flights.Select(frame => frame.Work));
         yield return new Goal("own work a frame, largest level in play", work, "µs", AtMost: 300);
+
+        // Between the frames of a real game the processor sleeps, and its caches go cold.
+        var clock = Stopwatch.StartNew();
+        windowed.Unseen(() => game.AllocatedOver(LevelFrames));
+        work = clock.Elapsed.TotalMicroseconds / LevelFrames;
+        yield return new Goal("own work a frame, at rest and back to back", work, "µs", AtMost: 300);
     }
 
     /// <summary>Few enough that the dock cannot fill up.</summary>

@@ -23,6 +23,7 @@ sealed class WindowedGame : IDisposable
         SpritePreloader.IsOn = true;
         Window = new GameWindow((VirtualDisplay.Width, VirtualDisplay.Height), triesGl);
         Game = TestGame.Start();
+        GameSceneLayout.WarmUp();
         Game.Stepping += Begin;
         Game.Stepped += Show;
     }
@@ -43,6 +44,14 @@ sealed class WindowedGame : IDisposable
         return costs;
 
         void Keep(FrameCost cost, DrawList list) => costs.Add(cost);
+    }
+
+    /// <summary>Plays something without drawing it or waiting between its frames.</summary>
+    public void Unseen(Action play)
+    {
+        Game.Stepped -= Show;
+        play();
+        Game.Stepped += Show;
     }
 
     /// <summary>The milliseconds that it takes to draw something else into the window.</summary>
