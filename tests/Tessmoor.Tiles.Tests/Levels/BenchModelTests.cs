@@ -42,7 +42,8 @@ public sealed class BenchModelTests
         var (careless, dice) = (new SimplePlayer("careless", _ => 0), new Random(1));
         var chained = new LevelData(
             Layer.FromPicture([.. Enumerable.Repeat(".......", 4)]),
-            Layer.FromPicture("L#.L#.L#", "........", "L#.L#.L#", "........", "L#.L#.L#")) { ElementsPerLevel = 5 };
+            Layer.FromPicture("L#.L#.L#", "........", "L#.L#.L#", "........", "L#.L#.L#"))
+        { ElementsPerLevel = 5 };
 
         for (var deals = 0; deals < 20; deals++)
             Replay(game.PlayLevel(chained), deal => careless.Play(deal, dice));
