@@ -1,3 +1,6 @@
+using Tessmoor.Map;
+using Tessmoor.Store;
+
 namespace Tessmoor.Tiles.Tests;
 
 /// <summary>Longer ways through the tile game, across pages, scenes and restarts.</summary>
@@ -37,6 +40,74 @@ public sealed class JourneyTests
         game.Click("LEVEL 12");
         game.WaitForBoard();
         Assert.Equal(1, LivesSystem.Lives);
+    }
+
+    [Fact]
+    public void ANewPlayerGoesEverywhereByTapsAloneAndARestartFindsAllOfItKept()
+    {
+        using var game = TestGame.Start().OpenMenu().EnterTileGame().FinishTutorial();
+
+        var complete = game.WinLevel(mayUsePowerUps: false).WaitForPage<UIComplete>();
+        game.Click(complete.MultiplyReward);
+        game.WatchRewardedAd();
+        game.Click(complete.NextLevel);
+        Assert.Equal(200 + 4 * LevelController.Database.Levels[0].CoinsReward, game.Coins);
+
+        game.Click(game.LoseLevel().WaitForPage<UIGameOver>().Revive);
+        game.WatchRewardedAd().WaitForBoard();
+        Assert.True(GameController.IsGameActive);
+        for (var uses = LaidBoard.Stock(PUType.Hint); uses > 0; uses--)
+            Assert.True(game.WaitForBoard().Use(PUType.Hint));
+        game.Click(PUController.PowerUpsUIController!.GetPanel(PUType.Hint)!.Button);
+        game.Click("Buy");
+        Assert.Equal(2, LaidBoard.Stock(PUType.Hint));
+
+        for (var livesLeft = 4; livesLeft > 0; livesLeft--)
+        {
+            game.WaitForBoard().QuitLevel();
+            Assert.Equal(livesLeft, LivesSystem.Lives);
+            game.Click("LEVEL 2");
+        }
+
+        game.WaitForBoard().QuitLevel();
+        game.Click("LEVEL 2");
+        game.Click("+1 life");
+        game.WatchRewardedAd().WaitForBoard().QuitLevel();
+        Assert.Equal(0, LivesSystem.Lives);
+        game.WallClock.Advance(TimeSpan.FromMinutes(20));
+        game.Run(1);
+        Assert.Equal(1, LivesSystem.Lives);
+
+        var coinsBeforeGift = game.Coins;
+        game.Click(game.Find<UIMainMenu>().CoinsPanel.AddButton);
+        game.WaitForPage<UIStore>();
+        game.Click("FREE");
+        game.Run(2);
+        game.Click(game.Find<UIStore>().CloseButton);
+        Assert.Equal(coinsBeforeGift + 80, game.Coins);
+
+        var (low, high) = (new Vector2(60, 450), new Vector2(60, 1550));
+        var levelTwo = World.FindAll<MapLevelBehavior>().Single(each => each.LevelNumber.Text == "2").Node;
+        var shownAt = TestGame.ScreenPointOf(levelTwo);
+        game.Drag(high, low);
+        game.Run(1);
+        Assert.True(TestGame.ScreenPointOf(levelTwo).Y < shownAt.Y - 300);
+        game.Drag(low, high);
+        game.Run(1);
+        game.Click("1");
+        game.Click(game.WinLevel(mayUsePowerUps: false).WaitForPage<UIComplete>().Home);
+        game.WaitForPage<UIMainMenu>();
+        var left = Snapshot(game);
+
+        game.Restart();
+        game.OpenMenu().EnterTileGame().WaitForBoard();
+
+        Assert.Equal(left, Snapshot(game));
+        Assert.Equal((1, 1, true), (LevelController.LoadedLevelIndex, LivesSystem.Lives, game.Tutorial.IsFinished));
+        Assert.Equal(2, LaidBoard.Stock(PUType.Hint));
+        game.Click(game.QuitLevel().CoinsPanel.AddButton);
+        game.WaitForPage<UIStore>();
+        Assert.Null(game.ReachableButton("FREE"));
     }
 
     [Fact]
