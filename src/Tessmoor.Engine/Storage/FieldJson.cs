@@ -29,6 +29,16 @@ public static class FieldJson
 
     public static string Write(object value) => JsonSerializer.Serialize(value, value.GetType(), options);
 
+    /// <summary>
+    /// Writes the value once to no purpose, having first prepared the types that it may hold: a type's first text takes
+    /// milliseconds, which are better spent while loading than in a save.
+    /// </summary>
+    public static void Prepare(object value)
+    {
+        Prepare(value.GetType(), []);
+        Write(value);
+    }
+
     /// <summary>A new object with the fields that the text holds; the others, and null ones, keep their defaults.</summary>
     /// <exception cref="JsonException">The text is not JSON, or not of the object's shape.</exception>
     public static T Read<T>(string json) where T : class, new() =>
@@ -48,6 +58,28 @@ public static class FieldJson
             type.Properties.Add(member);
         }
     }
+
+    static void Prepare(Type type, HashSet<Type> prepared)
+    {
+        if (!prepared.Add(type) || type.IsPrimitive || type.IsEnum || type == typeof(string))
+            return;
+
+        var info = options.GetTypeInfo(type);
+        if (info.ElementType is { } element)
+            Prepare(element, prepared);
+        foreach (var field in StoredFields(type))
+            Prepare(field.FieldType, prepared);
+        if (Sample(type) is { } sample)
+            JsonSerializer.Serialize(sample, type, options);
+    }
+
+    static object? Sample(Type type) => type switch
+    {
+        { IsArray: true } => Array.CreateInstance(type.GetElementType()!, 0),
+        { IsValueType: true } => Activator.CreateInstance(type),
+        { IsAbstract: true } => null,
+        _ => type.GetConstructor(Type.EmptyTypes)?.Invoke(null),
+    };
 
     static object? Checked(object? value) =>
         value is IList list && list.Cast<object?>().Contains(null) ? throw new JsonException("A list holds a null.") : value;

@@ -7,7 +7,8 @@ public delegate void OnVolumeChangedCallback(AudioType audioType, float volume);
 public static class AudioController
 {
     static readonly List<AudioSourceCase> audioSourcesPool = [];
-    static readonly Dictionary<AudioType, float> volumeDictionary = [];
+    // By kind. An array, as a lookup keyed by an enumeration is compiled only when first used, in the middle of a save.
+    static readonly float[] volumes = Array.ConvertAll(Enum.GetValues<AudioType>(), _ => 1f);
     static SpatialSettings spatial = SpatialSettings.Default;
 
     public static event OnVolumeChangedCallback? VolumeChanged;
@@ -25,9 +26,9 @@ public static class AudioController
             return;
         }
 
-        volumeDictionary.Clear();
+        Array.Fill(volumes, 1);
         foreach (var data in SaveController.GetSaveObject<AudioSave>("audio").VolumeDatas ?? [])
-            volumeDictionary[data.AudioType] = data.Volume;
+            SetStoredVolume(data.AudioType, data.Volume);
 
         GetOrCreateListener();
         AudioClips = audioClips;
@@ -50,7 +51,7 @@ public static class AudioController
         SoundClip? clip, Vector3 position, float volumePercentage = 1, float pitch = 1, float minDelay = 0) =>
         Play(clip, position, volumePercentage, pitch);
 
-    public static float GetVolume(AudioType audioType) => volumeDictionary.GetValueOrDefault(audioType, 1);
+    public static float GetVolume(AudioType audioType) => IsKnown(audioType) ? volumes[(int)audioType] : 1;
 
     /// <summary>Takes effect at once, also on the sounds that are playing.</summary>
     public static void SetVolume(AudioType audioType, float volume)
@@ -58,7 +59,7 @@ public static class AudioController
         foreach (var source in audioSourcesPool)
             source.OverrideVolume(audioType, volume);
 
-        volumeDictionary[audioType] = volume;
+        SetStoredVolume(audioType, volume);
         SaveController.MarkAsSaveIsRequired();
         VolumeChanged?.Invoke(audioType, volume);
     }
@@ -90,7 +91,7 @@ public static class AudioController
     public static void UnloadStatic()
     {
         audioSourcesPool.Clear();
-        volumeDictionary.Clear();
+        Array.Fill(volumes, 1);
         AudioClips = new AudioClips();
         AudioListener = null;
         VolumeChanged = null;
@@ -110,6 +111,15 @@ public static class AudioController
         source.AudioSource.SpatialBlend = position is null ? 0 : 1;
         source.AudioSource.Pitch = pitch;
         source.Play(clip, volumePercentage, AudioType.Sound);
+    }
+
+    static bool IsKnown(AudioType audioType) => (uint)audioType < volumes.Length;
+
+    // A kind that this version does not know is not kept: only the known ones are saved.
+    static void SetStoredVolume(AudioType audioType, float volume)
+    {
+        if (IsKnown(audioType))
+            volumes[(int)audioType] = volume;
     }
 
     static AudioSourceCase AddSource()

@@ -6,10 +6,19 @@ public enum AudioType { Music = 0, Sound = 1 }
 /// <summary>The stored volumes. The live ones are the controller's, and are copied here before each write.</summary>
 public sealed class AudioSave : ISaveObject
 {
+    // Listing an enumeration takes a millisecond the first time, which the first object spends while loading, not a save.
+    static readonly AudioType[] types;
+
     public VolumeData[]? VolumeDatas;
 
-    public void Flush() => VolumeDatas = Array.ConvertAll(
-        Enum.GetValues<AudioType>(), type => new VolumeData { AudioType = type, Volume = AudioController.GetVolume(type) });
+    static AudioSave() => types = Enum.GetValues<AudioType>();
+
+    public void Flush()
+    {
+        VolumeDatas = new VolumeData[types.Length];
+        for (var i = 0; i < types.Length; i++)
+            VolumeDatas[i] = new VolumeData { AudioType = types[i], Volume = AudioController.GetVolume(types[i]) };
+    }
 
     public sealed class VolumeData
     {

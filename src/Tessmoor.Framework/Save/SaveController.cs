@@ -140,6 +140,7 @@ public static class SaveController
         var store = new GlobalSave();
         store.GetSaveObject<SimpleIntSave>(0);
         store.Flush(updateLastExitTime: true);
+        _ = Clock.Now.ToBinary(); // As the save objects keep their dates.
 
         IFileRoot snapshot = store.Snapshot();
         BackgroundWrites.Enqueue(() => snapshot.ToBytes());

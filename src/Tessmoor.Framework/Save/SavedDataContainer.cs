@@ -41,9 +41,7 @@ public sealed class SavedDataContainer
     void Adopt(ISaveObject saveObject)
     {
         SaveObject = saveObject;
-
-        // A type's first text takes milliseconds to prepare. They are spent here, while loading, not in the first save.
-        FieldJson.Write(saveObject);
+        FieldJson.Prepare(saveObject);
     }
 
     T? Parse<T>() where T : class, new()

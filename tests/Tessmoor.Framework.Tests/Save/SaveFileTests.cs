@@ -111,6 +111,31 @@ public class SaveFileTests
     }
 
     [Theory]
+    [MemberData(nameof(ClaimedLengths))]
+    public void NoLengthThatAFileClaimsIsTakenAtItsWord(string claim, byte[] file)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Throws<InvalidDataException>(() => Read(file));
+        Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < 1_000_000, claim);
+    }
+
+    public static TheoryData<string, byte[]> ClaimedLengths()
+    {
+        byte[] header = [0, 1, 0, 0, 0, 0xff, 0xff, 0xff, 0xff, 1, 0, 0, 0, 0, 0, 0, 0];
+        byte[] library = [12, 2, 0, 0, 0, 1, (byte)'G'];
+        var most = BitConverter.GetBytes(int.MaxValue);
+        return new()
+        {
+            { "a text of two gigabytes", [.. header, 12, 2, 0, 0, 0, 0xff, 0xff, 0xff, 0xff, 0x07, (byte)'G'] },
+            { "two billion members", [.. header, .. library, 5, 1, 0, 0, 0, 1, (byte)'T', .. most, 1, (byte)'a'] },
+            { "two billion dimensions", [.. header, 7, 3, 0, 0, 0, 0, .. most, 1, 0, 0, 0] },
+            { "two billion numbers", [.. header, 15, 3, 0, 0, 0, .. most, 8, 1, 0, 0, 0] },
+            { "two billion texts", [.. header, 17, 3, 0, 0, 0, .. most, 6, 4, 0, 0, 0, 0] },
+            { "two billion empty slots", ClaimingSlots(2_000_000_000) },
+        };
+    }
+
+    [Theory]
     [InlineData(null, 0)]
     [InlineData("", 1)]
     [InlineData("null", 1)]
