@@ -149,6 +149,7 @@ public sealed class FlowTests
     [InlineData("hint")]
     [InlineData("ad")]
     [InlineData("time-out")]
+    [InlineData("finale")]
     [InlineData("completion")]
     public void NoPieceCanBeMovedUnderAScreenOrAnAd(string cover)
     {
@@ -170,6 +171,9 @@ public sealed class FlowTests
             case "time-out":
                 game.RunOutOfTime();
                 break;
+            case "finale":
+                game.Win();
+                break;
             default:
                 game.Win();
                 game.Run(2.1f);
@@ -179,7 +183,7 @@ public sealed class FlowTests
         game.Drag(TestGame.ScreenPointOf(piece.Node), Screen.Area.Center, Screen.Area.Center + new Vector2(0, 300));
         game.Run(0.5f);
 
-        var counted = cover == "completion" ? 1 : 0;
+        var counted = cover is "finale" or "completion" ? 1 : 0;
         Assert.Equal((rest, false, counted), (piece.Node.Position, piece.Grip.IsSelected, PracticePuzzle.Counter.Instance.Counted));
     }
 
