@@ -3,6 +3,11 @@ namespace Tessmoor.Puzzles;
 /// <summary>What a tool needs of the chain that it works in.</summary>
 public interface IActivityChain
 {
+    /// <summary>Raised with the new index after each step, the last one too.</summary>
+    event Action<int>? Advanced;
+
+    int CurrentActivity { get; }
+
     void OnActivityDone();
 }
 

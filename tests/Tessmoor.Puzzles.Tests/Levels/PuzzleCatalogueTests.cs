@@ -31,12 +31,19 @@ public sealed class PuzzleCatalogueTests
 
         game.SolvePuzzle(savePictures: true, meddle: () =>
         {
+            if (game.Pieces<DragFanItem>().Find(fan => !fan.IsSet && PuzzleDriver.CanGrab(fan)) is { } fan
+                && missed.Add(fan.GetType()))
+            {
+                LookAtRest();
+                DialsSolver.Turn(game, fan.Dial, fan.MaxAngle + 30);
+                Assert.False(fan.IsSet);
+            }
+
             if (game.Pieces<Draggable>().Find(PuzzleDriver.CanGrab) is not { } piece || !missed.Add(piece.GetType()))
                 return;
 
             var before = drops;
-            game.Run(0.6f);
-            game.SavePicture($"puzzles/{puzzle}/at-rest-{missed.Count}");
+            LookAtRest();
             game.DragPiece(piece, piece.Node.Position.Flat() + new Vector2(0.2f, -0.1f));
             Assert.Equal(before, drops);
         });
@@ -44,6 +51,12 @@ public sealed class PuzzleCatalogueTests
         game.SavePicture($"puzzles/{puzzle}/finale");
 
         Assert.Equal(goodDrops[puzzle], drops);
+
+        void LookAtRest()
+        {
+            game.Run(0.6f);
+            game.SavePicture($"puzzles/{puzzle}/at-rest-{missed.Count}");
+        }
     }
 
     [Theory]
@@ -52,6 +65,14 @@ public sealed class PuzzleCatalogueTests
     {
         using var game = PuzzleDriver.Start(puzzle, seed: 4);
         var lastBurst = Clock.Time;
+        var chain = PuzzleDriver.Root.GetInTree<IActivityChain>().SingleOrDefault();
+        var presses = PuzzleDriver.Root.Add(new PressCounter());
+        var pressesAtStep = 0;
+        chain?.Advanced += step =>
+        {
+            Assert.True(presses.CountedSoFar > pressesAtStep, $"Step {step} ended without a press of its own.");
+            pressesAtStep = presses.CountedSoFar;
+        };
 
         game.SolvePuzzle(meddle: () =>
         {
@@ -64,6 +85,16 @@ public sealed class PuzzleCatalogueTests
             game.DragAtRandom(3);
             lastBurst = Clock.Time;
         });
+
+        // However often a tool was let go or a piece dropped meanwhile, no step ended twice; and past its end the chain stays put.
+        if (chain is null)
+            return;
+        game.Run(2);
+        for (var step = -1; step != chain.CurrentActivity;)
+        {
+            step = chain.CurrentActivity;
+            chain.OnActivityDone();
+        }
     }
 
     [Theory]
@@ -75,5 +106,19 @@ public sealed class PuzzleCatalogueTests
 
         // The longest wait is the salon's, from the last stroke of the comb to the end.
         game.SolvePuzzle(meddle: () => game.RunUntil(() => cue.NextMove() is not null || !GameManager.IsPlaying, seconds: 4));
+    }
+
+    /// <summary>Counts the presses of the pointer, the one of this frame included.</summary>
+    sealed class PressCounter : Component
+    {
+        int counted;
+
+        public int CountedSoFar => counted + (Pointer.WasPressed ? 1 : 0);
+
+        protected override void LateUpdate()
+        {
+            if (Pointer.WasPressed)
+                counted++;
+        }
     }
 }

@@ -144,6 +144,49 @@ public sealed class FlowTests
         Assert.NotNull(RectBanner.Instance);
     }
 
+    [Theory]
+    [InlineData("pause")]
+    [InlineData("hint")]
+    [InlineData("ad")]
+    [InlineData("time-out")]
+    [InlineData("finale")]
+    [InlineData("completion")]
+    public void NoPieceCanBeMovedUnderAScreenOrAnAd(string cover)
+    {
+        using var game = Start().Play(1);
+        var piece = game.Pieces<PracticePuzzle.Piece>()[1];
+        var rest = piece.Node.Position;
+        switch (cover)
+        {
+            case "pause":
+                game.Click(Pause);
+                break;
+            case "hint":
+                game.Buy(Hint);
+                break;
+            case "ad":
+                game.Click(Hint);
+                game.RunUntil(() => game.ShowingAd is not null, seconds: 1);
+                break;
+            case "time-out":
+                game.RunOutOfTime();
+                break;
+            case "finale":
+                game.Win();
+                break;
+            default:
+                game.Win();
+                game.Run(2.1f);
+                break;
+        }
+
+        game.Drag(TestGame.ScreenPointOf(piece.Node), Screen.Area.Center, Screen.Area.Center + new Vector2(0, 300));
+        game.Run(0.5f);
+
+        var counted = cover is "finale" or "completion" ? 1 : 0;
+        Assert.Equal((rest, false, counted), (piece.Node.Position, piece.Grip.IsSelected, PracticePuzzle.Counter.Instance.Counted));
+    }
+
     [Fact]
     public void APuzzleThatCompletesUnderThePauseScreenStaysComplete()
     {

@@ -65,13 +65,22 @@ sealed partial class RepairLayout
         controller.Advanced += current => (current == index ? begin : current == index + 1 ? end : null)?.Invoke();
     }
 
-    /// <summary>Brings something onto the table. It cannot be grabbed on the way, or it might stay under the banner.</summary>
+    /// <summary>
+    /// Brings something onto the table. It cannot be grabbed on the way, or it might stay under the banner, nor tapped
+    /// while most of it is still out of sight.
+    /// </summary>
     static void SlideIn(Node node)
     {
         var place = node.LocalPosition.Flat();
         var grip = node.Get<Grip>();
+        var tapBox = grip is null && node.Get<TapPiece>() is not null ? node.Get<Collider>() : null;
         grip?.Enabled = false;
-        node.Placed(place.X, Offstage).MoveTo(place, 0.5f).Paced(Pace.BackOut).Then(() => grip?.Enabled = true);
+        tapBox?.Enabled = false;
+        node.Placed(place.X, Offstage).MoveTo(place, 0.5f).Paced(Pace.BackOut).Then(() =>
+        {
+            grip?.Enabled = true;
+            tapBox?.Enabled = true;
+        });
     }
 
     /// <summary>Leaves a likeness of something that has just been hidden with its step, and slides that off the table.</summary>
