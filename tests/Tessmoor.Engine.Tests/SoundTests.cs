@@ -43,6 +43,19 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void A_sound_begun_in_a_pause_is_dropped_and_a_loop_waits_for_its_end()
+    {
+        Mixer.IsPaused = true;
+        var sounds = Enumerable.Range(0, 8).Select(_ => Play(new SoundSource())).ToList();
+        var loop = Play(new SoundSource { Loops = true });
+        game.Run(1);
+        Assert.Equal((false, true), (sounds.Any(sound => sound.IsPlaying), loop.IsPlaying));
+
+        Mixer.IsPaused = false;
+        Assert.Equal(0.5f, Mix(0.05f)[^1], 0.001f);
+    }
+
+    [Fact]
     public void A_pause_begins_and_ends_without_a_click()
     {
         Play(new SoundSource { Loops = true });

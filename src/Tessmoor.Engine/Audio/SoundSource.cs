@@ -36,6 +36,14 @@ public sealed class SoundSource : Component
         if (Clip is null || !IsAlive || !Node.IsActiveInTree)
             return;
 
+        // Held back, a sound would be heard only as the pause ends, out of its moment and together with all the others
+        // begun in it. Only a loop waits.
+        if (Mixer.IsPaused && !Loops)
+        {
+            Stop();
+            return;
+        }
+
         IsPlaying = true;
         secondsLeft = Clip.Length;
         Mixer.Start(voice, Clip, Setting());

@@ -39,8 +39,11 @@ public sealed class AudioOutputTests : IDisposable
     public void EveryClipIsHeardAndAllAtOnceOverTheMusicDoNotClip()
     {
         using var game = ServicesScene.Start();
+        var coins = CurrencyController.Currencies[0].FloatingCloud;
         var clips = typeof(AudioClips).GetProperties()
-            .Select(clip => (SoundClip)clip.GetValue(AudioController.AudioClips)!).ToList();
+            .Select(clip => (SoundClip)clip.GetValue(AudioController.AudioClips)!)
+            .Concat([coins.AppearAudioClip!, coins.CollectAudioClip!, SoundClip.Load("ui/life"), SoundClip.Load("tiles/power-up")])
+            .ToList();
         foreach (var clip in clips)
         {
             AudioController.PlaySound(clip);

@@ -39,6 +39,11 @@ public sealed class RewardTests
 
         button.Node.SetActive(true);
         Assert.True(button.Button.Interactable);
+
+        button.Node.Destroy();
+        game.Step();
+        CurrencyController.Set(Coins, 0);
+        Assert.True(button.Button.Interactable);
     }
 
     [Fact]
