@@ -53,7 +53,7 @@ static class PosterLayout
     static DemonstratedMove[] LayOutShapes(RectNode table, string[] pieces)
     {
         table.AddImage("ads/shelf").At(0, 110);
-        table.AddPanel(Surfaces.Card, 860, 280).At(0, -320);
+        table.AddImage("ads/tray").At(0, -320);
         var places = pieces.Select((_, i) => new Vector2((i - 1) * 270, 140)).ToArray();
         foreach (var (piece, place) in pieces.Zip(places))
             table.AddIcon(Sprite.Load(piece), 210).At(place.X, place.Y).Color = Color.Black.WithAlpha(0.3f);

@@ -34,7 +34,7 @@ static class AdDummyLayout
     static RectNode AddPanel(RectNode canvas, string name, string title)
     {
         var panel = canvas.AddRect(name).Stretched().Hidden();
-        panel.AddFill(Palette.Night);
+        panel.AddImage("ads/test-screen").Stretched();
         panel.AddLabel(title, TextStyles.Title with { Size = 62 }).At(0, 300).Node.Name = "Title";
         return panel;
     }

@@ -30,7 +30,7 @@ static class CurtainLayout
     {
         var sign = curtain.AddRect("Loading").Stretched().Add(new CanvasGroup());
         sign.Node.Add(new Motion(Seconds)).Track(Curve.Linear(0, 0, 1, 1), alpha => sign.Alpha = alpha);
-        sign.Node.AddImage("ui/curtain").Stretched();
+        sign.Node.AddImage("ui/stage-curtain").Stretched();
         sign.Node.AddRays(1300).At(0, 120).Alpha = 0.5f;
         sign.Node.AddImage("title/logo").At(0, 330);
         foreach (var side in (int[])[-1, 1, 0])
