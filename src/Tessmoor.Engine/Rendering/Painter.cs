@@ -18,6 +18,7 @@ public sealed class Painter : IDisposable
     readonly RasterBatch missing = new();
     readonly Dictionary<uint, SKColorFilter> tints = [];
     readonly List<Ink> inks = new(DrawList.UsualQuads);
+    readonly List<(float Top, float Bottom)> hiddenRows = new(16);
     readonly Action<int> drawBand;
     List<Stroke> plan = new(DrawList.UsualQuads);
     List<Stroke> lastPlan = new(DrawList.UsualQuads);
@@ -90,13 +91,30 @@ public sealed class Painter : IDisposable
         missing.Run();
     }
 
-    /// <summary>The last stroke that hides all before it, or -1.</summary>
+    /// <summary>The last stroke that, with those after it, hides all before it, or -1.</summary>
     int LastCover(Viewport viewport)
     {
-        var last = plan.Count - 1;
-        while (last >= 0 && !plan[last].Covers(viewport))
-            last--;
-        return last;
+        // Several pictures from side to side, such as the lands of the map, may hide the screen together.
+        hiddenRows.Clear();
+        for (var last = plan.Count - 1; last >= 0; last--)
+        {
+            if (plan[last].HiddenRows(viewport) is not { } rows)
+                continue;
+
+            hiddenRows.Add(rows);
+            CollectionsMarshal.AsSpan(hiddenRows).Sort();
+            var hiddenTo = (float)viewport.Top;
+            foreach (var (top, bottom) in hiddenRows)
+            {
+                if (top <= hiddenTo)
+                    hiddenTo = MathF.Max(hiddenTo, bottom);
+            }
+
+            if (hiddenTo >= viewport.Top + viewport.Height)
+                return last;
+        }
+
+        return -1;
     }
 
     /// <summary>Finds the image and the tint of each stroke, before the strokes are drawn on any thread.</summary>
