@@ -41,4 +41,53 @@ public class RepaintTests
         Assert.InRange(pieced.Zip(kept.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 8), 0, 24);
         Assert.True(partPaints > 30);
     }
+
+    [Theory]
+    [InlineData("menu")]
+    [InlineData("level")]
+    [InlineData("make-up-box")]
+    public void Drawing_on_several_cores_gives_the_picture_of_one(string screen)
+    {
+        using var game = TestGame.Start().OpenMenu();
+        if (screen == "level")
+            game.OpenTileGame();
+        else if (screen != "menu")
+            game.OpenPuzzle(screen);
+
+        // Of the window's size, so that it is cut into bands; the other is drawn in one pass.
+        var info = new SKImageInfo(540, 960);
+        using var banded = SKSurface.Create(info);
+        using var whole = new SKBitmap(info);
+        using var canvas = new SKCanvas(whole);
+        using var bandPainter = new Painter();
+        using var wholePainter = new Painter();
+        var viewport = Viewport.Fit(info.Width, info.Height);
+        var (frames, compared, differing) = (0, 0, 0);
+        game.Stepped += () =>
+        {
+            if (frames++ % 5 != 0)
+                return;
+
+            // Twice, so that what has just moved is drawn as it stands, as the second paint of a still frame would.
+            var list = game.Capture();
+            for (var paint = 0; paint < 2; paint++)
+            {
+                bandPainter.Paint(banded, list, viewport);
+                wholePainter.Paint(canvas, list, viewport);
+            }
+
+            using var pixels = banded.PeekPixels();
+            differing += pixels.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()) ? 0 : 1;
+            compared++;
+        };
+
+        if (screen == "level")
+            game.Tap(game.FreeTiles.ThreeOfAKind());
+        else if (screen != "menu")
+            game.SolvePuzzle();
+        game.Run(1);
+
+        Assert.True(compared > 6);
+        Assert.Equal(0, differing);
+    }
 }

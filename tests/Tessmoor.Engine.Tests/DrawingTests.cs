@@ -79,7 +79,6 @@ public class DrawingTests
         new RectNode("Canvas").AsScreenCanvas().AddRect("Label").Add(new Label("Level 12", new TextStyle(60, Color.White)));
         using var surface = SKSurface.Create(new SKImageInfo(135, 240));
         using var painter = new Painter();
-        var canvas = surface.Canvas;
 
         long Play()
         {
@@ -87,7 +86,7 @@ public class DrawingTests
             for (var frame = 0; frame < 20; frame++)
             {
                 game.Step();
-                painter.Paint(canvas, game.Capture(), Viewport.Fit(135, 240));
+                painter.Paint(surface, game.Capture(), Viewport.Fit(135, 240));
             }
 
             return GC.GetAllocatedBytesForCurrentThread() - before;

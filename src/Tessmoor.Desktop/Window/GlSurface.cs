@@ -14,7 +14,6 @@ sealed unsafe class GlSurface : IWindowSurface
     readonly GRContext context;
     GRBackendRenderTarget? target;
     SKSurface? surface;
-    SKCanvas? canvas;
 
     GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext context)
     {
@@ -58,15 +57,14 @@ sealed unsafe class GlSurface : IWindowSurface
         return null;
     }
 
-    public SKCanvas Begin(SKSizeI size)
+    public SKSurface Begin(SKSizeI size)
     {
-        if (canvas is not null && target?.Size == size)
-            return canvas;
+        if (surface is not null && target?.Size == size)
+            return surface;
 
         DropSurface();
         target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
-        surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        return canvas = surface.Canvas;
+        return surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 
     public void Present(SKRectI changed)

@@ -9,11 +9,11 @@ unsafe interface IWindowSurface : IDisposable
     string Name { get; }
     SDL_Window* Window { get; }
 
-    /// <summary>The canvas still holds the last picture after it was presented.</summary>
+    /// <summary>The surface still holds the last picture after it was presented.</summary>
     bool KeepsPicture { get; }
 
-    /// <summary>The canvas for the next picture, of the window's present size in pixels.</summary>
-    SKCanvas Begin(SKSizeI size);
+    /// <summary>The surface for the next picture, of the window's present size in pixels.</summary>
+    SKSurface Begin(SKSizeI size);
 
     /// <param name="changed">The part that was drawn on.</param>
     void Present(SKRectI changed);

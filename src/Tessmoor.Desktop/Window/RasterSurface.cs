@@ -9,7 +9,6 @@ sealed unsafe class RasterSurface : IWindowSurface
 {
     SDL_Surface* pixels;
     SKSurface? surface;
-    SKCanvas? canvas;
 
     public RasterSurface(SDL_Window* window)
     {
@@ -21,15 +20,14 @@ sealed unsafe class RasterSurface : IWindowSurface
     public SDL_Window* Window { get; }
     public bool KeepsPicture => true;
 
-    public SKCanvas Begin(SKSizeI size)
+    public SKSurface Begin(SKSizeI size)
     {
-        if (canvas is not null && pixels->w == size.Width && pixels->h == size.Height)
-            return canvas;
+        if (surface is not null && pixels->w == size.Width && pixels->h == size.Height)
+            return surface;
 
         Dispose();
         pixels = SDL_CreateSurface(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-        surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
-        return canvas = surface.Canvas;
+        return surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
     }
 
     public void Present(SKRectI changed)

@@ -17,28 +17,38 @@ public sealed class Painter : IDisposable
     readonly SKPaint paint = new();
     readonly RasterBatch missing = new();
     readonly Dictionary<uint, SKColorFilter> tints = [];
+    readonly List<Ink> inks = new(DrawList.UsualQuads);
+    readonly List<(float Top, float Bottom)> hiddenRows = new(16);
+    readonly Action<int> drawBand;
     List<Stroke> plan = new(DrawList.UsualQuads);
     List<Stroke> lastPlan = new(DrawList.UsualQuads);
+    SKSurface? target;
+    SKCanvas? targetCanvas;
+    Bands? bands;
+
+    // The paint in progress, as the bands see it.
+    int firstDrawn;
+    Viewport paintViewport;
+    SKRectI paintArea;
+    bool clearsBars;
+
+    public Painter() => drawBand = DrawBand;
 
     /// <summary>Draws a list, and answers the part of the surface that it drew on.</summary>
     /// <param name="showsLastPaint">The canvas still holds this painter's last picture, so only what differs is drawn.</param>
-    public SKRectI Paint(SKCanvas canvas, DrawList list, Viewport viewport, bool showsLastPaint = false)
+    public SKRectI Paint(SKCanvas canvas, DrawList list, Viewport viewport, bool showsLastPaint = false) =>
+        Paint(canvas, null, list, viewport, showsLastPaint);
+
+    /// <summary>The same on a surface of its own; one in plain memory is drawn in bands, on several cores at once.</summary>
+    public SKRectI Paint(SKSurface surface, DrawList list, Viewport viewport, bool showsLastPaint = false)
     {
-        Plan(list, viewport);
-        var whole = canvas.DeviceClipBounds;
-        var damage = Damage.Between(CollectionsMarshal.AsSpan(lastPlan), CollectionsMarshal.AsSpan(plan)) ?? default;
-        var area = showsLastPaint ? SKRectI.Intersect(whole, SKRectI.Ceiling(ToSkia(damage), outwards: true)) : whole;
+        if (surface != target)
+        {
+            bands?.Dispose();
+            (target, targetCanvas, bands) = (surface, surface.Canvas, Bands.Over(surface));
+        }
 
-        var unclipped = canvas.Save();
-        canvas.ClipRect(area);
-        var cover = LastCover(viewport);
-        if (cover < 0 || whole.Size != new SKSizeI(viewport.Width, viewport.Height))
-            canvas.Clear(bars);
-        DrawFrom(cover, canvas, viewport);
-        canvas.RestoreToCount(unclipped);
-
-        Raster.Trim((long)viewport.Width * viewport.Height * KeptScreensOfImages);
-        return area;
+        return Paint(targetCanvas!, bands, list, viewport, showsLastPaint);
     }
 
     /// <summary>One sprite at its own size. The image stays the sprite's, and is good until the next paint.</summary>
@@ -47,7 +57,27 @@ public sealed class Painter : IDisposable
     public void Dispose()
     {
         paint.Dispose();
+        bands?.Dispose();
         ForgetTints();
+    }
+
+    SKRectI Paint(SKCanvas canvas, Bands? bands, DrawList list, Viewport viewport, bool showsLastPaint)
+    {
+        Plan(list, viewport);
+        var whole = canvas.DeviceClipBounds;
+        var damage = Damage.Between(CollectionsMarshal.AsSpan(lastPlan), CollectionsMarshal.AsSpan(plan)) ?? default;
+        var area = showsLastPaint ? SKRectI.Intersect(whole, SKRectI.Ceiling(ToSkia(damage), outwards: true)) : whole;
+
+        var cover = LastCover(viewport);
+        FindInks(viewport.Density);
+        (firstDrawn, paintViewport, paintArea) = (Math.Max(0, cover), viewport, area);
+        clearsBars = cover < 0 || whole.Size != new SKSizeI(viewport.Width, viewport.Height);
+        var strokes = CollectionsMarshal.AsSpan(plan)[firstDrawn..];
+        if (bands is null || bands.Cut(area, strokes) < 2 || !PaintCrew.TryRun(bands.Count, drawBand))
+            DrawOn(canvas, paint, area);
+
+        Raster.Trim((long)viewport.Width * viewport.Height * KeptScreensOfImages);
+        return area;
     }
 
     /// <summary>Decides how each quad is drawn, and makes the images that are missing.</summary>
@@ -61,44 +91,81 @@ public sealed class Painter : IDisposable
         missing.Run();
     }
 
-    /// <summary>The last stroke that hides all before it, or -1.</summary>
+    /// <summary>The last stroke that, with those after it, hides all before it, or -1.</summary>
     int LastCover(Viewport viewport)
     {
-        var last = plan.Count - 1;
-        while (last >= 0 && !plan[last].Covers(viewport))
-            last--;
-        return last;
-    }
-
-    void DrawFrom(int first, SKCanvas canvas, Viewport viewport)
-    {
-        var clip = default(Rect);
-        var unclipped = canvas.SaveCount;
-        var strokes = CollectionsMarshal.AsSpan(plan);
-        for (var i = 0; i < strokes.Length; i++)
+        // Several pictures from side to side, such as the lands of the map, may hide the screen together.
+        hiddenRows.Clear();
+        for (var last = plan.Count - 1; last >= 0; last--)
         {
-            // Hidden images count as used too; if they were dropped, the next plan would only make them again.
-            var image = strokes[i].Image(viewport.Density);
-            if (i < first)
+            if (plan[last].HiddenRows(viewport) is not { } rows)
                 continue;
 
-            if (strokes[i].Quad.Clip != clip)
+            hiddenRows.Add(rows);
+            CollectionsMarshal.AsSpan(hiddenRows).Sort();
+            var hiddenTo = (float)viewport.Top;
+            foreach (var (top, bottom) in hiddenRows)
             {
-                clip = strokes[i].Quad.Clip;
-                canvas.RestoreToCount(unclipped);
-                canvas.Save();
-                canvas.ClipRect(ToSkia(clip.Transformed(viewport.FromScreen)));
+                if (top <= hiddenTo)
+                    hiddenTo = MathF.Max(hiddenTo, bottom);
             }
 
-            Draw(canvas, strokes[i], image);
+            if (hiddenTo >= viewport.Top + viewport.Height)
+                return last;
+        }
+
+        return -1;
+    }
+
+    /// <summary>Finds the image and the tint of each stroke, before the strokes are drawn on any thread.</summary>
+    void FindInks(float density)
+    {
+        // Filters are only forgotten between paints, so that none is disposed while a stroke still needs it.
+        if (tints.Count >= KeptTints)
+            ForgetTints();
+
+        inks.Clear();
+        foreach (ref readonly var stroke in CollectionsMarshal.AsSpan(plan))
+        {
+            // Hidden images count as used too; if they were dropped, the next plan would only make them again.
+            var image = stroke.Image(density);
+            inks.Add(new Ink(image, image is null || stroke.IsTinted ? null : TintFor(stroke.Quad.Color.ToSkia())));
         }
     }
 
-    void Draw(SKCanvas canvas, in Stroke stroke, SKImage? image)
+    void DrawBand(int band) => DrawOn(bands!.Canvas(band), bands.Paint(band), SKRectI.Intersect(paintArea, bands.Rows(band)));
+
+    void DrawOn(SKCanvas canvas, SKPaint paint, SKRectI area)
     {
-        var color = stroke.Quad.Color.ToSkia();
-        paint.Color = color;
-        paint.ColorFilter = image is null || stroke.IsTinted ? null : TintFor(color);
+        var unclipped = canvas.Save();
+        canvas.ClipRect(area);
+        if (clearsBars)
+            canvas.Clear(bars);
+
+        var clip = default(Rect);
+        var strokes = CollectionsMarshal.AsSpan(plan);
+        var inked = CollectionsMarshal.AsSpan(inks);
+        for (var i = firstDrawn; i < strokes.Length; i++)
+        {
+            if (strokes[i].Quad.Clip != clip)
+            {
+                clip = strokes[i].Quad.Clip;
+                canvas.RestoreToCount(unclipped + 1);
+                canvas.Save();
+                canvas.ClipRect(ToSkia(clip.Transformed(paintViewport.FromScreen)));
+            }
+
+            Draw(canvas, paint, strokes[i], inked[i]);
+        }
+
+        canvas.RestoreToCount(unclipped);
+    }
+
+    static void Draw(SKCanvas canvas, SKPaint paint, in Stroke stroke, in Ink ink)
+    {
+        var image = ink.Image;
+        paint.Color = stroke.Quad.Color.ToSkia();
+        paint.ColorFilter = ink.Tint;
         if (image is not null && stroke.IsExact)
         {
             canvas.DrawImage(image, stroke.Corner.X, stroke.Corner.Y, exact, paint);
@@ -128,9 +195,6 @@ public sealed class Painter : IDisposable
             return null;
         if (tints.TryGetValue(key, out var filter))
             return filter;
-
-        if (tints.Count >= KeptTints)
-            ForgetTints();
         return tints[key] = SKColorFilter.CreateBlendMode(key, SKBlendMode.Modulate);
     }
 
@@ -140,4 +204,7 @@ public sealed class Painter : IDisposable
             filter.Dispose();
         tints.Clear();
     }
+
+    /// <param name="Tint">Null where the image has its tint already, and for a plain colour.</param>
+    readonly record struct Ink(SKImage? Image, SKColorFilter? Tint);
 }

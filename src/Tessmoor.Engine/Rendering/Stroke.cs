@@ -36,11 +36,12 @@ readonly record struct Stroke(Quad Quad, Matrix3x2 ToSurface, bool IsExact = fal
     /// <summary>Null for a plain colour. The batch must have run.</summary>
     public SKImage? Image(float density) => Stamp?.Use() ?? Quad.Sprite?.ImageFor(Quad.Zoom, density);
 
-    /// <summary>Nothing that lies behind it can be seen.</summary>
-    public bool Covers(Viewport viewport) =>
-        IsExact && Corner.X <= viewport.Left && Corner.Y <= viewport.Top && Quad.Color.A >= 1 && Quad.Clip == Screen.Area
-        && Image(viewport.Density) is { AlphaType: SKAlphaType.Opaque } image
-        && Corner.X + image.Width >= viewport.Left + viewport.Width && Corner.Y + image.Height >= viewport.Top + viewport.Height;
+    /// <summary>The rows of the viewport in which nothing that lies behind it can be seen, from the top; null if none.</summary>
+    public (float Top, float Bottom)? HiddenRows(Viewport viewport) =>
+        IsExact && Corner.X <= viewport.Left && Quad.Color.A >= 1 && Quad.Clip == Screen.Area
+        && Image(viewport.Density) is { AlphaType: SKAlphaType.Opaque } image && Corner.X + image.Width >= viewport.Left + viewport.Width
+            ? (Corner.Y, Corner.Y + image.Height)
+            : null;
 
     Stroke OnWholePixels(Sprite sprite, float density, RasterBatch batch)
     {

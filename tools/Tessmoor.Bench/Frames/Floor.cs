@@ -16,9 +16,12 @@ sealed class Floor : IDisposable
 
     public void Imitate(DrawList list)
     {
-        // The pieces of a sliced picture are one image, and whatever fills the back from side to side is the backdrop.
-        var areas = list.Quads.ToArray()
-            .GroupBy(quad => (quad.Sprite, quad.ToScreen), quad => quad.Area.Transformed(quad.ToScreen).Intersect(quad.Clip))
+        // The pieces of a sliced picture are one image, and whatever fills the back from side to side is the backdrop. Whole
+        // pictures are never joined, not even those that lie on one another at the same place, as stacked tiles do.
+        var areas = list.Quads.ToArray().Index()
+            .GroupBy(
+                piece => (piece.Item.Sprite, piece.Item.ToScreen, Whole: piece.Item.Source == Rect.Unit ? piece.Index : -1),
+                piece => piece.Item.Area.Transformed(piece.Item.ToScreen).Intersect(piece.Item.Clip))
             .Select(pieces => pieces.Aggregate((a, b) => a.Union(b)))
             .SkipWhile(area => area.Width > Screen.Width - 1);
 

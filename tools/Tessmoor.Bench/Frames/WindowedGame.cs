@@ -58,7 +58,7 @@ sealed class WindowedGame : IDisposable
     public double TimeDrawing(Action<SKCanvas> draw)
     {
         var start = Stopwatch.GetTimestamp();
-        draw(Window.Surface.Begin(Window.PixelSize));
+        draw(Window.Surface.Begin(Window.PixelSize).Canvas);
         Window.Surface.Present(SKRectI.Create(Window.PixelSize));
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
