@@ -10,11 +10,7 @@ public class RepaintTests
     [InlineData("make-up-box")]
     public void Drawing_only_what_changed_gives_the_whole_picture(string screen)
     {
-        using var game = TestGame.Start().OpenMenu();
-        if (screen == "level")
-            game.OpenTileGame();
-        else if (screen != "menu")
-            game.OpenPuzzle(screen);
+        using var game = Open(screen);
 
         // An odd size with bars beside it, so that edges fall between pixels.
         using var kept = new SKBitmap(230, 377);
@@ -25,11 +21,7 @@ public class RepaintTests
         var partPaints = 0;
         game.Stepped += () => partPaints += painter.Paint(canvas, game.Capture(), viewport, showsLastPaint: true) == whole ? 0 : 1;
 
-        if (screen == "level")
-            game.Tap(game.FreeTiles.ThreeOfAKind());
-        else if (screen != "menu")
-            game.SolvePuzzle();
-        game.Run(1);
+        Play(game, screen);
 
         // What was moving settles on whole pixels within two paints.
         for (var i = 0; i < 2; i++)
@@ -48,11 +40,7 @@ public class RepaintTests
     [InlineData("make-up-box")]
     public void Drawing_on_several_cores_gives_the_picture_of_one(string screen)
     {
-        using var game = TestGame.Start().OpenMenu();
-        if (screen == "level")
-            game.OpenTileGame();
-        else if (screen != "menu")
-            game.OpenPuzzle(screen);
+        using var game = Open(screen);
 
         // Of the window's size, so that it is cut into bands; the other is drawn in one pass.
         var info = new SKImageInfo(540, 960);
@@ -81,13 +69,30 @@ public class RepaintTests
             compared++;
         };
 
+        Play(game, screen);
+
+        Assert.True(compared > 6);
+        Assert.Equal(0, differing);
+    }
+
+    /// <summary>The game on the menu, a level or a puzzle.</summary>
+    static TestGame Open(string screen)
+    {
+        var game = TestGame.Start().OpenMenu();
+        if (screen == "level")
+            game.OpenTileGame();
+        else if (screen != "menu")
+            game.OpenPuzzle(screen);
+        return game;
+    }
+
+    /// <summary>Takes a triple on the level, or solves the puzzle, and lets it settle for a second.</summary>
+    static void Play(TestGame game, string screen)
+    {
         if (screen == "level")
             game.Tap(game.FreeTiles.ThreeOfAKind());
         else if (screen != "menu")
             game.SolvePuzzle();
         game.Run(1);
-
-        Assert.True(compared > 6);
-        Assert.Equal(0, differing);
     }
 }
