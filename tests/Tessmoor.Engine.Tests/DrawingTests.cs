@@ -23,6 +23,27 @@ public class DrawingTests
         Assert.Equal(["egg", "fish", "cheese", "apple", "star"], drawn);
     }
 
+    [Theory]
+    [InlineData(30, 1)]
+    [InlineData(200, 1)]
+    [InlineData(45, -1)]
+    public void A_turned_picture_that_holds_still_is_drawn_sharper_where_its_turning_showed_it(float degrees, float mirror)
+    {
+        using var game = TestGame.StartScene();
+        var node = new Node("Fish").Scaled(4).Turned(degrees).Add(new SpriteView(Sprite.Load("tiles/kinds/fish"))).Node;
+        node.LocalScale *= new Vector3(mirror, 1, 1);
+        game.Render().Dispose();
+
+        // Still turning, it is drawn by turning an image; held still, by copying one drawn turned.
+        node.LocalAngle = degrees + 1;
+        using var turning = game.Render();
+        using var still = game.Render();
+
+        var pairs = turning.Bytes.Zip(still.Bytes).ToArray();
+        Assert.InRange(pairs.Count(pair => pair.First != pair.Second), 400, int.MaxValue);
+        Assert.InRange(pairs.Count(pair => Math.Abs(pair.First - pair.Second) > 64), 0, pairs.Length / 500);
+    }
+
     [Fact]
     public void Tint_group_alpha_and_clipping_reach_the_pixels()
     {

@@ -28,6 +28,8 @@ readonly record struct Stroke(Quad Quad, Matrix3x2 ToSurface, bool IsExact = fal
         var stroke = new Stroke(quad, toSurface);
         if (quad.Sprite is not null && toSurface is { M11: > 0, M12: 0, M21: 0, M22: < 0 })
             stroke = stroke.OnWholePixels(quad.Sprite, density, batch);
+        else if (quad.Sprite is SvgSprite picture && quad.Source == Rect.Unit)
+            stroke = stroke.Turned(picture, batch);
         if (stroke.Stamp is null)
             quad.Sprite?.Order(quad.Zoom, density, batch);
         return stroke;
@@ -61,6 +63,20 @@ readonly record struct Stroke(Quad Quad, Matrix3x2 ToSurface, bool IsExact = fal
             ? null
             : (sprite as SvgSprite)?.Stamps.For(Quad.Source, place, pixels, tint, batch);
         return this with { IsExact = hasOwnSize || stamp is not null, Corner = corner, Stamp = stamp };
+    }
+
+    /// <summary>A whole picture turned or mirrored is drawn turned into an image of its own, which is then only copied.</summary>
+    Stroke Turned(SvgSprite picture, RasterBatch batch)
+    {
+        var place = Quad.Area.Transformed(ToSurface);
+        var pixels = new Vector2(MathF.Ceiling(place.Width), MathF.Ceiling(place.Height));
+        if (MathF.Min(pixels.X, pixels.Y) < 1 || MathF.Max(pixels.X, pixels.Y) > RasterJob.LongestSide)
+            return this;
+
+        var fromPicture = Matrix3x2.CreateScale(Quad.Area.Width / picture.Size.X, -Quad.Area.Height / picture.Size.Y) * ToSurface;
+        var turn = fromPicture with { M31 = 0, M32 = 0 };
+        var stamp = picture.Stamps.For(Rect.Unit, place, pixels, Quad.Color.WithAlpha(1).ToSkia(), batch, turn);
+        return stamp is null ? this : this with { IsExact = true, Corner = Nearest(place.Min), Stamp = stamp };
     }
 
     // Halves are common, and must not fall now to one side and now to the other.

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tessmoor.Engine;
 
 /// <summary>
-/// Images of one picture, or of its slices, at exactly the sizes and in the tints in which it stays on the screen. Such an
+/// Images of one picture, or of its slices, at exactly the sizes, turns and tints in which it stays on the screen. Such an
 /// image is only copied into place, which is sharper than scaling another, and without a graphics card many times quicker.
 /// </summary>
 sealed class Stamps(VectorSprite sprite)
@@ -20,14 +20,15 @@ sealed class Stamps(VectorSprite sprite)
     /// <summary>The image for a place, ordered if need be; null while the picture changes its size or tint, or creeps.</summary>
     /// <param name="place">In the surface's pixels.</param>
     /// <param name="pixels">The whole pixels that the place takes.</param>
-    public Raster? For(Rect part, Rect place, Vector2 pixels, SKColor tint, RasterBatch batch)
+    /// <param name="turn">For a picture that is not upright: from its units to the surface's pixels, without the move.</param>
+    public Raster? For(Rect part, Rect place, Vector2 pixels, SKColor tint, RasterBatch batch, Matrix3x2 turn = default)
     {
         // A picture that has only just appeared is taken to stay as it is, so that a backdrop is rasterised only once.
         if (lastPaint < Raster.PaintCount - 1)
             appearance = Raster.PaintCount;
         lastPaint = Raster.PaintCount;
 
-        var stamp = Find(new Look(part, place.Size, tint));
+        var stamp = Find(new Look(part, place.Size, tint, turn));
         var isSteady = appearance == Raster.PaintCount || stamp.FirstPaint < Raster.PaintCount;
         var creeps = stamp.FirstPaint < Raster.PaintCount && Vector2.Distance(stamp.Corner, place.Min) is > 0 and < Creep;
         (stamp.Corner, stamp.LastPaint) = (place.Min, Raster.PaintCount);
@@ -37,7 +38,7 @@ sealed class Stamps(VectorSprite sprite)
         // As a slice moves, its place is rounded now down and now up; each way has its image.
         ref var raster = ref stamp.Rasters[(int)pixels.X % 2 + (int)pixels.Y % 2 * 2];
         if (raster is not { IsDropped: false })
-            batch.Add(new RasterJob(sprite, part, pixels, tint, raster = new Raster()));
+            batch.Add(new RasterJob(sprite, part, pixels, tint, raster = new Raster(), turn == default ? null : turn));
         return raster;
     }
 
@@ -56,7 +57,7 @@ sealed class Stamps(VectorSprite sprite)
         return spare;
     }
 
-    readonly record struct Look(Rect Part, Vector2 Size, SKColor Tint);
+    readonly record struct Look(Rect Part, Vector2 Size, SKColor Tint, Matrix3x2 Turn);
 
     sealed class Stamp
     {
