@@ -27,6 +27,25 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_component_switched_off_and_on_again_gets_each_callback_once_a_frame()
+    {
+        using var game = TestGame.StartScene();
+        var counter = new Node("Switched").Add(new Counter(calls));
+        game.Step();
+        calls.Clear();
+
+        counter.WhenUpdated = () => (counter.Enabled, counter.Enabled) = (false, true);
+        game.Step();
+        counter.WhenUpdated = () => counter.Enabled = false;
+        game.Step();
+        counter.WhenUpdated = null;
+        counter.Enabled = true;
+        game.Step();
+
+        Assert.Equal("update, late update, update, update, late update", Calls());
+    }
+
+    [Fact]
     public void A_layout_that_fails_leaves_nothing_behind_and_gets_no_callbacks()
     {
         void Fail(Node root)
@@ -152,5 +171,19 @@ public class LifecycleTests
         var text = string.Join(", ", calls);
         calls.Clear();
         return text;
+    }
+
+    /// <summary>Answers two of the callbacks sent to all, and none of the others.</summary>
+    sealed class Counter(List<string> calls) : Component
+    {
+        public Action? WhenUpdated { get; set; }
+
+        protected override void Update()
+        {
+            calls.Add("update");
+            WhenUpdated?.Invoke();
+        }
+
+        protected override void LateUpdate() => calls.Add("late update");
     }
 }

@@ -6,10 +6,6 @@ namespace Tessmoor.Engine;
 /// </summary>
 public abstract class Component : IPlaced
 {
-    /// <summary>The callbacks that go to every component that runs.</summary>
-    internal static readonly string[] Broadcasts =
-        [nameof(FixedUpdate), nameof(Update), nameof(LateUpdate), nameof(OnFocusChanged), nameof(OnQuit)];
-
     Node? node;
     bool isCreated;
 
@@ -37,7 +33,11 @@ public abstract class Component : IPlaced
     protected internal virtual int ExecutionOrder => 0;
 
     internal bool IsStarted { get; private set; }
-    internal bool IsScheduled { get; set; }
+    /// <summary>Waits to join the lists of the callbacks that it answers.</summary>
+    internal bool IsArriving { get; set; }
+
+    /// <summary>One bit for each list of <see cref="Listeners"/> that holds it.</summary>
+    internal int ListedIn { get; set; }
 
     /// <summary>Itself, if it is one. Kept, because every frame asks every component.</summary>
     internal ISurrounding? Surrounding { get; private set; }

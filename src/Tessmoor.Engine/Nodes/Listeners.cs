@@ -2,18 +2,53 @@ using System.Reflection;
 
 namespace Tessmoor.Engine;
 
-/// <summary>Knows the kinds of component that answer the callbacks sent to all. Most only hold or show something.</summary>
+/// <summary>
+/// Knows which of the callbacks sent to all each kind of component answers. Most only hold or show something, and those
+/// that answer one seldom answer all, so each callback goes only to the kinds that answer it.
+/// </summary>
 static class Listeners
 {
-    static readonly Dictionary<Type, bool> known = [];
+    /// <summary>The callbacks sent to all, each with the method that answers it; both changes of focus go to one.</summary>
+    static readonly (Callback Callback, string Method)[] broadcasts =
+    [
+        (Callback.FixedUpdate, "FixedUpdate"),
+        (Callback.Update, "Update"),
+        (Callback.LateUpdate, "LateUpdate"),
+        (Callback.FocusGained, "OnFocusChanged"),
+        (Callback.Quit, "OnQuit"),
+    ];
 
-    public static bool Include(Component component)
+    static readonly Dictionary<Type, int> known = [];
+
+    /// <summary>For each callback, its list.</summary>
+    static readonly int[] lists = [.. Enum.GetValues<Callback>().Select(callback =>
+        Array.FindIndex(broadcasts, broadcast => broadcast.Callback == (callback == Callback.FocusLost ? Callback.FocusGained : callback)))];
+
+    /// <summary>How many lists of listeners there are.</summary>
+    public static int Count => broadcasts.Length;
+
+    /// <summary>The list that a callback goes to.</summary>
+    public static int ListOf(Callback callback) => lists[(int)callback];
+
+    /// <summary>One bit for each list whose callback the component answers.</summary>
+    public static int Of(Component component)
     {
         var kind = component.GetType();
-        return known.TryGetValue(kind, out var listens) ? listens : known[kind] = OverridesABroadcast(kind);
+        return known.TryGetValue(kind, out var lists) ? lists : known[kind] = Overridden(kind);
     }
 
-    static bool OverridesABroadcast(Type kind) => Component.Broadcasts
-        .SelectMany(name => kind.GetMember(name, BindingFlags.Instance | BindingFlags.NonPublic))
-        .Any(member => member.DeclaringType != typeof(Component));
+    static int Overridden(Type kind)
+    {
+        var lists = 0;
+        for (var i = 0; i < broadcasts.Length; i++)
+        {
+            var method = kind.GetMethod(broadcasts[i].Method, BindingFlags.Instance | BindingFlags.NonPublic, [.. ParametersOf(i)]);
+            if (method?.DeclaringType != typeof(Component))
+                lists |= 1 << i;
+        }
+
+        return lists;
+    }
+
+    static IEnumerable<Type> ParametersOf(int list) => broadcasts[list].Callback == Callback.FocusGained ? [typeof(bool)] : [];
 }

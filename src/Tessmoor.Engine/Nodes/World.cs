@@ -5,7 +5,9 @@ public static class World
 {
     internal static readonly List<Node> Roots = [];
 
-    static readonly List<Component> scheduled = [];
+    /// <summary>For each callback sent to all, the components that answer it, in the order of their calls.</summary>
+    static readonly List<Component>[] listeners = [.. Enumerable.Range(0, Listeners.Count).Select(_ => new List<Component>())];
+
     static readonly List<Component> arriving = [];
     static readonly Queue<Node> doomedNodes = [];
     static readonly Queue<Component> doomedComponents = [];
@@ -18,10 +20,10 @@ public static class World
 
     internal static void Schedule(Component component)
     {
-        if (component.IsScheduled)
+        if (component.IsArriving)
             return;
 
-        component.IsScheduled = true;
+        component.IsArriving = true;
         arriving.Add(component);
     }
 
@@ -29,24 +31,28 @@ public static class World
 
     internal static void Doom(Component component) => doomedComponents.Enqueue(component);
 
-    /// <summary>Starts the components that are new, then gives one callback to all that run.</summary>
+    /// <summary>Starts the components that are new, then gives one callback to all that run and answer it.</summary>
     internal static void Run(Callback callback)
     {
         Admit();
 
+        var list = Listeners.ListOf(callback);
+        var (components, bit) = (listeners[list], 1 << list);
         var kept = 0;
-        for (var i = 0; i < scheduled.Count; i++)
+        for (var i = 0; i < components.Count; i++)
         {
-            var component = scheduled[i];
-            component.IsScheduled = component.IsRunning;
+            var component = components[i];
             if (!component.IsRunning)
+            {
+                component.ListedIn &= ~bit;
                 continue;
+            }
 
-            scheduled[kept++] = component;
+            components[kept++] = component;
             component.Call(callback);
         }
 
-        scheduled.RemoveRange(kept, scheduled.Count - kept);
+        components.RemoveRange(kept, components.Count - kept);
     }
 
     internal static void DestroyDoomed()
@@ -81,7 +87,8 @@ public static class World
     internal static void Reset()
     {
         Roots.Clear();
-        scheduled.Clear();
+        foreach (var components in listeners)
+            components.Clear();
         arriving.Clear();
         doomedNodes.Clear();
         doomedComponents.Clear();
@@ -98,15 +105,24 @@ public static class World
         for (var i = 0; i < arriving.Count; i++)
         {
             var component = arriving[i];
+            component.IsArriving = false;
             if (component.IsRunning && !component.IsStarted)
                 component.Start();
+            if (!component.IsRunning)
+                continue;
 
-            component.IsScheduled = component.IsRunning && Listeners.Include(component);
-            if (component.IsScheduled)
-                scheduled.Add(component);
+            // One that was stopped and started again may still be on some lists, which have yet to sweep it out.
+            var missing = Listeners.Of(component) & ~component.ListedIn;
+            component.ListedIn |= missing;
+            for (var list = 0; missing != 0; list++, missing >>= 1)
+            {
+                if ((missing & 1) != 0)
+                    listeners[list].Add(component);
+            }
         }
 
         arriving.Clear();
-        ExecutionOrder.Sort(scheduled);
+        foreach (var components in listeners)
+            ExecutionOrder.Sort(components);
     }
 }
