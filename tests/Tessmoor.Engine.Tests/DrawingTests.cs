@@ -81,6 +81,13 @@ public class DrawingTests
         Assert.True(shrunk is { FontSize: < 45, Lines: 1, Size.X: > 370 and <= 400 }, shrunk.ToString());
         Assert.InRange(priced.Size.X, 110, 160);
         Assert.Equal(3, game.Capture().Quads.Length);
+
+        // A label told to fit its text only once it runs still has its rectangle fitted by the end of the frame.
+        var fitted = Add("Level 12", -400, 80);
+        game.Step();
+        fitted.FitsWidth = true;
+        game.Step();
+        Assert.Equal(fitted.Measure().Size.X, fitted.RectNode.Size.X, 0.01);
     }
 
     [Fact]

@@ -46,6 +46,28 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void Nothing_destroyed_is_kept_by_a_callback_that_seldom_comes()
+    {
+        using var game = TestGame.Start([new("Empty", () => { })]);
+        WeakReference Leave(Action<Node> destroy)
+        {
+            var node = new Node("Passing");
+            var probe = node.Add(new Probe("passing", calls));
+            game.Step();
+            destroy(node);
+            game.Step(2);
+            return new WeakReference(probe);
+        }
+
+        var destroyed = Leave(node => node.Destroy());
+        var unloaded = Leave(_ => Scenes.Load("Empty"));
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(destroyed.IsAlive || unloaded.IsAlive);
+    }
+
+    [Fact]
     public void A_layout_that_fails_leaves_nothing_behind_and_gets_no_callbacks()
     {
         void Fail(Node root)

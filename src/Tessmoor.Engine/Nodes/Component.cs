@@ -42,6 +42,9 @@ public abstract class Component : IPlaced
     /// <summary>Itself, if it is one. Kept, because every frame asks every component.</summary>
     internal ISurrounding? Surrounding { get; private set; }
 
+    /// <summary>False while the component has nothing to do late in a frame; one whose answer changes calls <see cref="Relist"/>.</summary>
+    internal virtual bool WantsLateUpdate => true;
+
     /// <summary>Runs the routine up to its first wait. It ends when the node is deactivated or the component destroyed.</summary>
     public Routine StartRoutine(IEnumerable<Wait> steps) => Routines.Start(this, steps, needsActiveNode: true);
 
@@ -70,6 +73,13 @@ public abstract class Component : IPlaced
 
     /// <summary>The program is ending; a loss of focus follows, and then everything is destroyed.</summary>
     protected virtual void OnQuit() { }
+
+    /// <summary>Joins the lists of the callbacks that the component now wants, at the next callback.</summary>
+    internal void Relist()
+    {
+        if (IsRunning)
+            World.Schedule(this);
+    }
 
     internal void AttachTo(Node owner)
     {

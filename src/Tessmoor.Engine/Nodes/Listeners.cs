@@ -24,17 +24,21 @@ static class Listeners
     static readonly int[] lists = [.. Enum.GetValues<Callback>().Select(callback =>
         Array.FindIndex(broadcasts, broadcast => broadcast.Callback == (callback == Callback.FocusLost ? Callback.FocusGained : callback)))];
 
+    /// <summary>The lists whose callbacks some frames go without: the fixed step, the focus and the end.</summary>
+    public static readonly int[] Occasional = [ListOf(Callback.FixedUpdate), ListOf(Callback.FocusGained), ListOf(Callback.Quit)];
+
     /// <summary>How many lists of listeners there are.</summary>
     public static int Count => broadcasts.Length;
 
     /// <summary>The list that a callback goes to.</summary>
     public static int ListOf(Callback callback) => lists[(int)callback];
 
-    /// <summary>One bit for each list whose callback the component answers.</summary>
+    /// <summary>One bit for each list whose callback the component answers, and wants now.</summary>
     public static int Of(Component component)
     {
         var kind = component.GetType();
-        return known.TryGetValue(kind, out var lists) ? lists : known[kind] = Overridden(kind);
+        var lists = known.TryGetValue(kind, out var answered) ? answered : known[kind] = Overridden(kind);
+        return component.WantsLateUpdate ? lists : lists & ~(1 << ListOf(Callback.LateUpdate));
     }
 
     static int Overridden(Type kind)

@@ -9,6 +9,10 @@ public partial class Node : IPlaced
     internal readonly List<Component> components = [];
     bool isEnding;
 
+    // What the scene walk has to look at here, kept up as components come and go: most nodes carry one picture or none.
+    internal Drawable? loneDrawable;
+    internal bool walksEveryComponent;
+
     /// <summary>Adds a node under a parent, or at the root of the scene.</summary>
     public Node(string name, Node? parent = null)
     {
@@ -56,6 +60,7 @@ public partial class Node : IPlaced
         ThrowIfDestroyed();
         component.AttachTo(this);
         components.Add(component);
+        ReviewDrawing();
         using (Wiring.Begin())
             Wiring.Review(component);
         return component;
@@ -161,6 +166,27 @@ public partial class Node : IPlaced
     }
 
     int CountTree() => 1 + children.Sum(child => child.CountTree());
+
+    /// <summary>Takes a destroyed component off.</summary>
+    internal void Drop(Component component)
+    {
+        components.Remove(component);
+        ReviewDrawing();
+    }
+
+    void ReviewDrawing()
+    {
+        var (drawables, surroundings, first) = (0, 0, default(Drawable));
+        foreach (var component in components)
+        {
+            surroundings += component.Surrounding is null ? 0 : 1;
+            if (component is Drawable drawable)
+                (drawables, first) = (drawables + 1, first ?? drawable);
+        }
+
+        walksEveryComponent = surroundings > 0 || drawables > 1;
+        loneDrawable = walksEveryComponent ? null : first;
+    }
 
     void Attach(Node? parent)
     {

@@ -35,8 +35,12 @@ public static class World
     internal static void Run(Callback callback)
     {
         Admit();
+        Sweep(Listeners.ListOf(callback), callback);
+    }
 
-        var list = Listeners.ListOf(callback);
+    /// <summary>Drops from a list those that no longer run, and calls the others if a callback is given.</summary>
+    static void Sweep(int list, Callback? callback)
+    {
         var (components, bit) = (listeners[list], 1 << list);
         var kept = 0;
         for (var i = 0; i < components.Count; i++)
@@ -49,7 +53,8 @@ public static class World
             }
 
             components[kept++] = component;
-            component.Call(callback);
+            if (callback is { } call)
+                component.Call(call);
         }
 
         components.RemoveRange(kept, components.Count - kept);
@@ -57,18 +62,29 @@ public static class World
 
     internal static void DestroyDoomed()
     {
+        var destroysAny = doomedComponents.Count + doomedNodes.Count > 0;
         while (doomedComponents.Count + doomedNodes.Count > 0)
         {
             if (doomedComponents.TryDequeue(out var component))
             {
                 component.Finish();
-                component.Node.components.Remove(component);
+                component.Node.Drop(component);
             }
             else
             {
                 doomedNodes.Dequeue().DestroyNow();
             }
         }
+
+        if (destroysAny)
+            SweepOccasional();
+    }
+
+    /// <summary>The lists of callbacks that do not come every frame would otherwise keep what was destroyed.</summary>
+    static void SweepOccasional()
+    {
+        foreach (var list in Listeners.Occasional)
+            Sweep(list, null);
     }
 
     /// <summary>Destroys the scene at once, along with whatever its components move to the root as they go.</summary>
@@ -82,6 +98,7 @@ public static class World
         }
 
         DestroyDoomed();
+        SweepOccasional();
     }
 
     internal static void Reset()

@@ -55,21 +55,25 @@ static class SceneWalk
 
     static void Walk(Node node, Surroundings surroundings, ISceneVisitor visitor)
     {
-        var components = CollectionsMarshal.AsSpan(node.components);
-        foreach (var component in components)
+        if (node.walksEveryComponent)
         {
-            if (component.Surrounding?.Apply(ref surroundings) == false)
-                return;
+            var components = CollectionsMarshal.AsSpan(node.components);
+            foreach (var component in components)
+            {
+                if (component.Surrounding?.Apply(ref surroundings) == false)
+                    return;
+            }
+
+            foreach (var component in components)
+            {
+                if (component is Drawable { IsRunning: true } drawable)
+                    Visit(node, drawable, ref surroundings, visitor);
+            }
         }
-
-        foreach (var component in components)
+        else if (node.loneDrawable is { IsRunning: true } drawable)
         {
-            if (component is not Drawable { IsRunning: true } drawable)
-                continue;
-
-            if (surroundings.Canvas is null)
-                surroundings.Order = new DrawOrder(false, drawable.Layer.Depth, drawable.Order, -node.Position.Z);
-            visitor.Visit(drawable, surroundings);
+            // The components of most nodes are not even looked at: a frame touches as little memory as it can.
+            Visit(node, drawable, ref surroundings, visitor);
         }
 
         foreach (var child in CollectionsMarshal.AsSpan(node.children))
@@ -77,5 +81,12 @@ static class SceneWalk
             if (child.IsActiveInTree)
                 Walk(child, surroundings, visitor);
         }
+    }
+
+    static void Visit(Node node, Drawable drawable, ref Surroundings surroundings, ISceneVisitor visitor)
+    {
+        if (surroundings.Canvas is null)
+            surroundings.Order = new DrawOrder(false, drawable.Layer.Depth, drawable.Order, -node.Position.Z);
+        visitor.Visit(drawable, surroundings);
     }
 }

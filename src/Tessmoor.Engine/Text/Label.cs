@@ -36,10 +36,29 @@ public sealed class Label : Graphic, IArranger
     }
 
     /// <summary>The rectangle takes the width of the text instead of limiting it.</summary>
-    public bool FitsWidth { get; set; }
+    public bool FitsWidth
+    {
+        get;
+        set
+        {
+            field = value;
+            Relist();
+        }
+    }
 
     /// <summary>The rectangle takes the height of the text instead of limiting it.</summary>
-    public bool FitsHeight { get; set; }
+    public bool FitsHeight
+    {
+        get;
+        set
+        {
+            field = value;
+            Relist();
+        }
+    }
+
+    // Only a label that fits its rectangle to its text has anything to do at the end of a frame.
+    internal override bool WantsLateUpdate => FitsWidth || FitsHeight;
 
     /// <summary>The room that the text takes, and the font size that it was shrunk to.</summary>
     public (Vector2 Size, float FontSize, int Lines) Measure()
