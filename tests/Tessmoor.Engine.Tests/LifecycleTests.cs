@@ -68,6 +68,34 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_loop_under_a_canvas_that_is_not_drawn_waits_where_it_is()
+    {
+        using var game = TestGame.StartScene();
+        var canvas = new RectNode("Page").AsScreenCanvas();
+        var spinner = canvas.AddRect("Rays");
+        spinner.Add(new Motion(2) { Loops = true, NeverRests = true }).Track(Curve.Linear(0, 0, 1, 360), angle => spinner.LocalAngle = angle);
+        float Turn()
+        {
+            var before = spinner.LocalAngle;
+            for (var frame = 0; frame < 10; frame++)
+            {
+                game.Step();
+                game.Capture();
+            }
+
+            return spinner.LocalAngle - before;
+        }
+
+        Assert.NotEqual(0, Turn());
+        canvas.Require<Canvas>().Enabled = false;
+        Turn();
+        Assert.Equal(0, Turn());
+        canvas.Require<Canvas>().Enabled = true;
+        Turn();
+        Assert.NotEqual(0, Turn());
+    }
+
+    [Fact]
     public void A_layout_that_fails_leaves_nothing_behind_and_gets_no_callbacks()
     {
         void Fail(Node root)

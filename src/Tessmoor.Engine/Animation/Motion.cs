@@ -51,7 +51,8 @@ public sealed class Motion(float duration) : Component
 
     protected override void Update()
     {
-        if (!IsPlaying)
+        // A loop under a page that is not drawn waits where it is, as nobody could see it move.
+        if (!IsPlaying || Loops && SceneWalk.Missed(Node))
             return;
 
         var delta = UsesRealTime ? Clock.RealDelta : Clock.Delta;

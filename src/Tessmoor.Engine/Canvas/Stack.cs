@@ -17,6 +17,12 @@ public interface IMeasured
 /// <summary>Lines up its node's active rectangles, left to right or top to bottom, at the end of every frame.</summary>
 public sealed class Stack(Axis axis) : Component, IArranger
 {
+    /// <summary>The frame, of the run, whose stacks are being arranged at its end.</summary>
+    static (int Frame, GameHost? Run) lastPass;
+
+    readonly List<(RectNode Node, LayoutItem? Item)> members = [];
+    int arrangedInPass = -1;
+
     public float Spacing { get; set; }
     public Insets Padding { get; set; }
 
@@ -42,6 +48,9 @@ public sealed class Stack(Axis axis) : Component, IArranger
     /// <summary>Lays the children out now, for a caller that needs their places before the frame ends.</summary>
     public void Arrange()
     {
+        if (lastPass == (Clock.Frame, App.Host))
+            arrangedInPass = Clock.Frame;
+
         var own = (RectNode)Node;
         var length = MeasureChildren(own.Size - Padding.Total);
         if (FitsContent)
@@ -51,11 +60,8 @@ public sealed class Stack(Axis axis) : Component, IArranger
         var room = own.Size - Padding.Total;
         var gather = Alignment with { Y = 1 - Alignment.Y };
         var pen = new Vector2(Padding.Left, Padding.Top) + (room - new Vector2(length)) * gather * Along;
-        foreach (var node in own.children)
+        foreach (var (child, _) in members)
         {
-            if (Member(node) is not { } child)
-                continue;
-
             var size = child.Size;
             var corner = pen + (room - size) * gather * Across;
             child.AnchoredPosition = new Vector2(corner.X, -corner.Y - size.Y) + size * child.Pivot;
@@ -65,21 +71,31 @@ public sealed class Stack(Axis axis) : Component, IArranger
 
     protected override void OnEnable() => Arrange();
 
-    protected override void LateUpdate() => Arrange();
+    protected override void LateUpdate()
+    {
+        // Every stack arranges those below it, as they must be measured first; those need not do it again.
+        if (lastPass == (Clock.Frame, App.Host) && arrangedInPass == Clock.Frame)
+            return;
+
+        lastPass = (Clock.Frame, App.Host);
+        Arrange();
+    }
 
     /// <summary>Gives every child its size, and answers the length of them all.</summary>
     float MeasureChildren(Vector2 room)
     {
         var length = -Spacing;
+        members.Clear();
         foreach (var node in Node.children)
         {
-            if (Member(node) is not { } child)
+            if (node is not RectNode { IsActive: true } child || child.Get<LayoutItem>() is var item && item is { IsIgnored: true })
                 continue;
 
+            members.Add((child, item));
             var size = SizesChildren && child.Get<IMeasured>() is { } content ? content.PreferredSize : child.Size;
             if (StretchesChildren)
                 size = size * Along + room * Across;
-            if (child.Get<LayoutItem>() is { PreferredHeight: >= 0 and var height })
+            if (item is { PreferredHeight: >= 0 and var height })
                 size.Y = height;
             child.AnchorMin = child.AnchorMax = Anchor.TopLeft;
             child.Size = size;
@@ -89,9 +105,6 @@ public sealed class Stack(Axis axis) : Component, IArranger
 
         return MathF.Max(0, length);
     }
-
-    static RectNode? Member(Node node) =>
-        node is RectNode { IsActive: true } rect && rect.Get<LayoutItem>() is not { IsIgnored: true } ? rect : null;
 }
 
 /// <summary>Tells the stack above how to treat this node.</summary>

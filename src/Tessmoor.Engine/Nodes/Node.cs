@@ -12,6 +12,7 @@ public partial class Node : IPlaced
     // What the scene walk has to look at here, kept up as components come and go: most nodes carry one picture or none.
     internal Drawable? loneDrawable;
     internal bool walksEveryComponent;
+    internal int lastWalk;
 
     /// <summary>Adds a node under a parent, or at the root of the scene.</summary>
     public Node(string name, Node? parent = null)

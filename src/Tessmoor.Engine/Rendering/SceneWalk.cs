@@ -43,8 +43,15 @@ interface ISceneVisitor
 /// <summary>Visits everything visible in tree order. Drawing and hit-testing both use it, so they always agree.</summary>
 static class SceneWalk
 {
+    static int walks;
+    static (int Frame, GameHost? Run) last;
+
+    /// <summary>The last walk, made in this frame or the one before, did not reach the node: nobody can see it now.</summary>
+    public static bool Missed(Node node) => last.Run == App.Host && last.Frame >= Clock.Frame - 1 && node.lastWalk != walks;
+
     public static void Run(ISceneVisitor visitor)
     {
+        (walks, last) = (walks + 1, (Clock.Frame, App.Host));
         var world = new Surroundings { View = Camera.View, Clip = Screen.Area, Alpha = 1 };
         foreach (var root in World.Roots)
         {
@@ -55,6 +62,7 @@ static class SceneWalk
 
     static void Walk(Node node, Surroundings surroundings, ISceneVisitor visitor)
     {
+        node.lastWalk = walks;
         if (node.walksEveryComponent)
         {
             var components = CollectionsMarshal.AsSpan(node.components);
