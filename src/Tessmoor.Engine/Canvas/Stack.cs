@@ -17,11 +17,11 @@ public interface IMeasured
 /// <summary>Lines up its node's active rectangles, left to right or top to bottom, at the end of every frame.</summary>
 public sealed class Stack(Axis axis) : Component, IArranger
 {
-    /// <summary>The frame, of the run, whose stacks are being arranged at its end.</summary>
-    static (int Frame, GameHost? Run) lastPass;
+    /// <summary>The frame whose stacks are being arranged at its end.</summary>
+    static long lastPass = -1;
 
     readonly List<(RectNode Node, LayoutItem? Item)> members = [];
-    int arrangedInPass = -1;
+    long arrangedInPass = -1;
 
     public float Spacing { get; set; }
     public Insets Padding { get; set; }
@@ -48,8 +48,8 @@ public sealed class Stack(Axis axis) : Component, IArranger
     /// <summary>Lays the children out now, for a caller that needs their places before the frame ends.</summary>
     public void Arrange()
     {
-        if (lastPass == (Clock.Frame, App.Host))
-            arrangedInPass = Clock.Frame;
+        if (lastPass == Clock.UniqueFrame)
+            arrangedInPass = lastPass;
 
         var own = (RectNode)Node;
         var length = MeasureChildren(own.Size - Padding.Total);
@@ -74,10 +74,10 @@ public sealed class Stack(Axis axis) : Component, IArranger
     protected override void LateUpdate()
     {
         // Every stack arranges those below it, as they must be measured first; those need not do it again.
-        if (lastPass == (Clock.Frame, App.Host) && arrangedInPass == Clock.Frame)
+        if (arrangedInPass == Clock.UniqueFrame)
             return;
 
-        lastPass = (Clock.Frame, App.Host);
+        lastPass = Clock.UniqueFrame;
         Arrange();
     }
 

@@ -44,14 +44,14 @@ interface ISceneVisitor
 static class SceneWalk
 {
     static int walks;
-    static (int Frame, GameHost? Run) last;
+    static long lastFrame = -2;
 
     /// <summary>The last walk, made in this frame or the one before, did not reach the node: nobody can see it now.</summary>
-    public static bool Missed(Node node) => last.Run == App.Host && last.Frame >= Clock.Frame - 1 && node.lastWalk != walks;
+    public static bool Missed(Node node) => lastFrame >= Clock.UniqueFrame - 1 && node.lastWalk != walks;
 
     public static void Run(ISceneVisitor visitor)
     {
-        (walks, last) = (walks + 1, (Clock.Frame, App.Host));
+        (walks, lastFrame) = (walks + 1, Clock.UniqueFrame);
         var world = new Surroundings { View = Camera.View, Clip = Screen.Area, Alpha = 1 };
         foreach (var root in World.Roots)
         {

@@ -12,6 +12,9 @@ readonly record struct Stroke(Quad Quad, Matrix3x2 ToSurface, bool IsExact = fal
     /// <summary>The image already has the quad's tint.</summary>
     public bool IsTinted => Stamp is not null;
 
+    /// <summary>The tint that a stamp takes; the quad's alpha is left to the paint.</summary>
+    SKColor StampTint => Quad.Color.WithAlpha(1).ToSkia();
+
     /// <summary>The part of the surface that it may touch, with y running down.</summary>
     public Rect Reach
     {
@@ -56,7 +59,7 @@ readonly record struct Stroke(Quad Quad, Matrix3x2 ToSurface, bool IsExact = fal
         if (MathF.Min(pixels.X, pixels.Y) < 1 || MathF.Max(pixels.X, pixels.Y) > RasterJob.LongestSide)
             return this;
 
-        var tint = Quad.Color.WithAlpha(1).ToSkia();
+        var tint = StampTint;
         var hasOwnSize = isWhole && sprite is not PixelSprite && MathF.Abs(Quad.Zoom - 1) < 0.05f
             && Vector2.LessThanAll(Vector2.Abs(place.Size - Vector2.Round(sprite.Size * density)), new Vector2(Slack));
         var stamp = hasOwnSize && tint == SKColors.White
@@ -75,7 +78,7 @@ readonly record struct Stroke(Quad Quad, Matrix3x2 ToSurface, bool IsExact = fal
 
         var fromPicture = Matrix3x2.CreateScale(Quad.Area.Width / picture.Size.X, -Quad.Area.Height / picture.Size.Y) * ToSurface;
         var turn = fromPicture with { M31 = 0, M32 = 0 };
-        var stamp = picture.Stamps.For(Rect.Unit, place, pixels, Quad.Color.WithAlpha(1).ToSkia(), batch, turn);
+        var stamp = picture.Stamps.For(Rect.Unit, place, pixels, StampTint, batch, turn);
         return stamp is null ? this : this with { IsExact = true, Corner = Nearest(place.Min), Stamp = stamp };
     }
 

@@ -14,6 +14,11 @@ public static class Clock
     static TimeProvider wall = TimeProvider.System;
 
     public static int Frame { get; private set; }
+
+    /// <summary>
+    /// A number that no other frame of the process has had, for marks that must never match one made in an earlier run.
+    /// </summary>
+    internal static long UniqueFrame { get; private set; }
     public static float Delta { get; private set; }
     public static float RealDelta { get; private set; }
     public static float Time => (float)time;
@@ -29,6 +34,9 @@ public static class Clock
     internal static void Reset(TimeProvider wallClock)
     {
         wall = wallClock;
+
+        // Two on, so that not even the last frame of the run before counts as the one before this run's first.
+        UniqueFrame += 2;
         time = realTime = fixedTime = 0;
         Delta = RealDelta = Frame = 0;
         Scale = 1;
@@ -38,6 +46,7 @@ public static class Clock
     internal static void Advance(float elapsed)
     {
         Frame++;
+        UniqueFrame++;
         RealDelta = Math.Clamp(elapsed, 0, LongestFrame);
         Delta = IsPaused ? 0 : RealDelta * Scale;
         realTime += Math.Max(0, elapsed);
