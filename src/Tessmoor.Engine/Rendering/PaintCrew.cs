@@ -12,7 +12,8 @@ static class PaintCrew
     public static readonly int Size = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
 
     static readonly object gate = new();
-    static readonly CountdownEvent finished = new(0);
+    // A semaphore makes its lock as it is made; a countdown made one at its first wait that could not spin, in some frame.
+    static readonly SemaphoreSlim finished = new(0);
     static SemaphoreSlim[]? starts;
     static Action<int>? job;
     static ExceptionDispatchInfo? failure;
@@ -30,7 +31,6 @@ static class PaintCrew
         {
             starts ??= Hire();
             (job, failure) = (work, null);
-            finished.Reset(count - 1);
             for (var i = 1; i < count; i++)
                 starts[i - 1].Release();
 
@@ -40,7 +40,8 @@ static class PaintCrew
             }
             finally
             {
-                finished.Wait();
+                for (var i = 1; i < count; i++)
+                    finished.Wait();
             }
 
             failure?.Throw();
@@ -80,7 +81,7 @@ static class PaintCrew
             }
             finally
             {
-                finished.Signal();
+                finished.Release();
             }
         }
     }
