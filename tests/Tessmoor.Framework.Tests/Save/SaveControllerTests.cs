@@ -31,6 +31,22 @@ public class SaveControllerTests
     }
 
     [Fact]
+    public void ANameAskedForAsAnotherTypeIsAnErrorAndGetsAFreshObjectWhileTheFirstIsKept()
+    {
+        using var game = StartStore();
+        SetNumber("n", 5);
+
+        var stranger = SaveController.GetSaveObject<SimpleStringSave>("n");
+        stranger.Value = "lost";
+        var again = SaveController.GetSaveObject<SimpleStringSave>("n");
+        SaveController.Save(forceSave: true);
+
+        Assert.Equal((false, 5), (again.Value == "lost", SaveController.GetSaveObject<SimpleIntSave>("n").Value));
+        Assert.Equal("""{"value":5}""", game.StoredText("n"));
+        Assert.Equal(2, game.Logged(LogLevel.Error).Length);
+    }
+
+    [Fact]
     public void AFailedWriteIsAnErrorThatKeepsTheOldFileAndTheNextSaveTriesAgain()
     {
         using var game = StartStore(Sample("level-12"));
