@@ -67,6 +67,35 @@ public class SaveControllerTests
     }
 
     [Fact]
+    public void ADiskThatKeepsFailingIsTriedAtEveryAutoSaveAndLoggedOnceUntilAWriteLands()
+    {
+        using var game = StartStore(autoSaveDelay: 1);
+        int ErrorsAfter(int autoSaves)
+        {
+            for (var i = 0; i < autoSaves; i++)
+            {
+                game.Run(1);
+                BackgroundWrites.WaitForAll();
+            }
+
+            return game.Logged(LogLevel.Error).Length;
+        }
+
+        var obstacle = Directory.CreateDirectory(game.SavePath("~"));
+        SetNumber("n", 5);
+        Assert.Equal(1, ErrorsAfter(6));
+
+        obstacle.Delete();
+        Assert.Equal(1, ErrorsAfter(1));
+        Assert.Equal("""{"value":5}""", game.StoredText("n"));
+
+        obstacle.Create();
+        SetNumber("n", 6);
+        Assert.Equal(2, ErrorsAfter(3));
+        Assert.Equal("""{"value":5}""", game.StoredText("n"));
+    }
+
+    [Fact]
     public void AWriteThatWaitsHoldsTheStoreAsItWasFlushedAndNothingOvertakesIt()
     {
         using var game = StartStore();
