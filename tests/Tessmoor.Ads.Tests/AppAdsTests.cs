@@ -129,16 +129,37 @@ public sealed class AppAdsTests : IDisposable
         game.WallClock.Advance(TimeSpan.FromHours(4));
         Assert.False(ShowsAdOnReturn());
         Assert.Equal(["App open ad is not ready yet."], game.Logged(LogLevel.Error));
+    }
 
-        bool ShowsAdOnReturn()
-        {
-            game.SetFocus(false);
-            game.SetFocus(true);
-            game.Step();
-            var isShown = game.ShowingAd == FullScreenFormat.AppOpen;
-            game.CloseAds();
-            return isShown;
-        }
+    [Theory]
+    [InlineData(FullScreenFormat.Interstitial, "Interstitial")]
+    [InlineData(FullScreenFormat.Rewarded, "Rewarded")]
+    public void AnAdThatFailsToOpenRestsTheAppOpenAdOnlyAsLongAsOneThatCloses(FullScreenFormat format, string name)
+    {
+        Controller.ShowsAppOpenAdOnReturn = true;
+        Assert.False(ShowsAdOnReturn());
+
+        game.AdNetwork.Faults = AdFaults.Show;
+        if (format == FullScreenFormat.Interstitial)
+            Ads.ShowInterstitialAd();
+        else
+            Ads.ShowRewardAd(null);
+        game.Step(2);
+        game.AdNetwork.Faults = AdFaults.None;
+        Assert.StartsWith($"{name} ad failed to open", Assert.Single(game.Logged(LogLevel.Error)));
+
+        game.Run(1);
+        Assert.True(ShowsAdOnReturn());
+    }
+
+    bool ShowsAdOnReturn()
+    {
+        game.SetFocus(false);
+        game.SetFocus(true);
+        game.Step();
+        var isShown = game.ShowingAd == FullScreenFormat.AppOpen;
+        game.CloseAds();
+        return isShown;
     }
 
     [Fact]

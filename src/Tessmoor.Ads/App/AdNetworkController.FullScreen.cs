@@ -44,7 +44,8 @@ public sealed partial class AdNetworkController
     void LoadInterstitialAd()
     {
         if (!AreAdsRemoved)
-            _interstitialAd.Load(Unit(InterstitialAdId, TestAdUnits.Interstitial), OnInterstitialClosed);
+            _interstitialAd.Load(Unit(InterstitialAdId, TestAdUnits.Interstitial), OnInterstitialClosed,
+                openFailed: OnFullScreenAdOpenFailed);
     }
 
     // A fault in the callback must not cost the run its interstitials.
@@ -61,7 +62,11 @@ public sealed partial class AdNetworkController
         }
     }
 
-    void LoadRewardAd() => _rewardedAd.Load(Unit(RewardedVideoAdId, TestAdUnits.Rewarded), OnRewardAdClosed);
+    void LoadRewardAd() =>
+        _rewardedAd.Load(Unit(RewardedVideoAdId, TestAdUnits.Rewarded), OnRewardAdClosed, openFailed: OnFullScreenAdOpenFailed);
+
+    // The show closed the app-open cooldown; with no close to come, only this can reopen it.
+    void OnFullScreenAdOpenFailed() => StartRoutine(CanShowAppOpenAd());
 
     void OnRewardAdClosed()
     {

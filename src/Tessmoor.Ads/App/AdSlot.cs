@@ -9,7 +9,8 @@ sealed class AdSlot(FullScreenFormat format, string name, string emptyAnswer, st
     readonly string lowerName = name.ToLowerInvariant();
     IFullScreenAd? held;
 
-    public void Load(string unitId, Action closed, Action? loaded = null)
+    /// <param name="openFailed">Runs when a shown ad could not open; it is not reloaded then.</param>
+    public void Load(string unitId, Action closed, Action? loaded = null, Action? openFailed = null)
     {
         if (held is not null)
         {
@@ -27,7 +28,7 @@ sealed class AdSlot(FullScreenFormat format, string name, string emptyAnswer, st
                 return;
             }
 
-            Hold(ad, closed);
+            Hold(ad, closed, openFailed);
             loaded?.Invoke();
         });
     }
@@ -45,7 +46,7 @@ sealed class AdSlot(FullScreenFormat format, string name, string emptyAnswer, st
         return true;
     }
 
-    void Hold(IFullScreenAd ad, Action closed)
+    void Hold(IFullScreenAd ad, Action closed, Action? openFailed)
     {
         Log.Info($"{resultTag}{name} loaded with response : {ad.Response}");
         held = ad;
@@ -54,6 +55,8 @@ sealed class AdSlot(FullScreenFormat format, string name, string emptyAnswer, st
         {
             if (report.Kind == AdEventKind.Closed)
                 closed();
+            else if (report.Kind == AdEventKind.OpenFailed)
+                openFailed?.Invoke();
         };
     }
 }

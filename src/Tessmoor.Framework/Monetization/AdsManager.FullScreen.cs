@@ -66,10 +66,11 @@ public static partial class AdsManager
 
     public static void ResetInterstitialDelayTime() => SetInterstitialDelayTime(Settings?.InterstitialShowingDelay ?? 0);
 
+    /// <summary>The answer goes to the request that is current now, not to whichever is current when the queue runs.</summary>
     public static void ExecuteInterstitialCallback(bool result)
     {
-        if (interstitalCallback is not null)
-            CallEventInMainThread(() => interstitalCallback?.Invoke(result));
+        if (interstitalCallback is { } callback)
+            CallEventInMainThread(() => callback(result));
     }
 
     /// <summary>Only the first result of a request is delivered.</summary>

@@ -48,8 +48,10 @@ public sealed class GlobalSave : IFileRoot
     public T GetSaveObject<T>(string uniqueName) where T : class, ISaveObject, new() =>
         GetSaveObject<T>(StringHash.Of(uniqueName));
 
-    /// <summary>The same object at every request of a run; a new one for a hash that the store does not hold yet.</summary>
-    /// <exception cref="InvalidCastException">The entry was already handed out as another type.</exception>
+    /// <summary>
+    /// The same object at every request of a run; a new one for a hash that the store does not hold yet. An entry that
+    /// was handed out as another type stays that type's: the request is an error and gets a fresh object, never stored.
+    /// </summary>
     public T GetSaveObject<T>(int hash) where T : class, ISaveObject, new()
     {
         var container = saveObjectsList.Find(entry => entry.Hash == hash);
@@ -57,7 +59,13 @@ public sealed class GlobalSave : IFileRoot
             saveObjectsList.Add(container = new SavedDataContainer(hash, new T()));
         else if (!container.Restored)
             container.Restore<T>();
-        return (T)container.SaveObject!;
+
+        if (container.SaveObject is T saveObject)
+            return saveObject;
+
+        Log.Error($"[Save Controller]: The save object {hash} is a {container.SaveObject?.GetType().Name}, "
+            + $"not a {typeof(T).Name}. A fresh one is handed out and will not be saved.");
+        return new T();
     }
 
     /// <summary>Logs every entry.</summary>

@@ -7,7 +7,7 @@ public abstract class BaseSaveWrapper
 
     public abstract GlobalSave Load(string fileName);
 
-    /// <summary>False when the store could not be kept; the reason has been logged.</summary>
+    /// <summary>False when the store could not be kept; the reason has been logged, once for failures in a row.</summary>
     public abstract bool Save(GlobalSave globalSave, string fileName);
 
     public abstract void Delete(string fileName);

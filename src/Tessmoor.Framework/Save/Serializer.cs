@@ -18,6 +18,9 @@ public static class Serializer
     /// <summary>Files that could be neither read nor moved away. Each is moved before anything takes its place.</summary>
     static readonly ConcurrentDictionary<string, bool> unreadFiles = [];
 
+    /// <summary>Files whose last write failed. A disk that keeps failing is told of once, until a write lands again.</summary>
+    static readonly ConcurrentDictionary<string, bool> unwrittenFiles = [];
+
     static string? persistentDataPath;
 
     public static void Init() => persistentDataPath = App.DataFolder;
@@ -25,7 +28,10 @@ public static class Serializer
     public static string GetPersistentDataPath() =>
         string.IsNullOrEmpty(persistentDataPath) ? persistentDataPath = App.DataFolder : persistentDataPath;
 
-    /// <summary>Replaces the file as a whole. False, with the old file still in place, when that failed.</summary>
+    /// <summary>
+    /// Replaces the file as a whole. False, with the old file still in place, when that failed; only the first of
+    /// failures in a row is logged.
+    /// </summary>
     public static bool Serialize<T>(T objectToSerialize, string fileName) where T : IFileRoot
     {
         var path = PathAtPDP(fileName);
@@ -35,11 +41,13 @@ public static class Serializer
                 SafeFile.SetAside(path);
             unreadFiles.TryRemove(path, out _);
             SafeFile.Replace(path, objectToSerialize.ToBytes());
+            unwrittenFiles.TryRemove(path, out _);
             return true;
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))
         {
-            Log.Error($"[Save Controller]: \"{path}\" could not be written. {exception.Message}");
+            if (unwrittenFiles.TryAdd(path, true))
+                Log.Error($"[Save Controller]: \"{path}\" could not be written. {exception.Message}");
             return false;
         }
     }
@@ -79,6 +87,7 @@ public static class Serializer
     {
         persistentDataPath = null;
         unreadFiles.Clear();
+        unwrittenFiles.Clear();
     }
 
     static string PathAtPDP(string fileName) => Path.Combine(GetPersistentDataPath(), fileName);

@@ -117,17 +117,26 @@ public class AdsManagerTests
         Assert.Empty(game.AdNetwork.Orders);
     }
 
-    [Fact]
-    public void TwoVideosRefusedInOneFrameEachGetTheirOwnAnswer()
+    [Theory]
+    [InlineData(AdType.RewardedVideo)]
+    [InlineData(AdType.Interstitial)]
+    public void TwoAdsRefusedInOneFrameEachGetTheirOwnAnswer(AdType type)
     {
         using var game = AdsScene.Start();
         var refused = new List<string>();
+        void Request(string name)
+        {
+            if (type == AdType.Interstitial)
+                AdsManager.ShowInterstitial(result => refused.Add($"{name} {result}"));
+            else
+                AdsManager.ShowRewardBasedVideo(result => refused.Add($"{name} {result}"));
+        }
 
-        AdsManager.ShowRewardBasedVideo(_ => refused.Add("first"));
-        AdsManager.ShowRewardBasedVideo(_ => refused.Add("second"));
+        Request("first");
+        Request("second");
         game.Step();
 
-        Assert.Equal(["first", "second"], refused);
+        Assert.Equal(["first False", "second False"], refused);
     }
 
     [Fact]

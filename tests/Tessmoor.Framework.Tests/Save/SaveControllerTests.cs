@@ -31,6 +31,22 @@ public class SaveControllerTests
     }
 
     [Fact]
+    public void ANameAskedForAsAnotherTypeIsAnErrorAndGetsAFreshObjectWhileTheFirstIsKept()
+    {
+        using var game = StartStore();
+        SetNumber("n", 5);
+
+        var stranger = SaveController.GetSaveObject<SimpleStringSave>("n");
+        stranger.Value = "lost";
+        var again = SaveController.GetSaveObject<SimpleStringSave>("n");
+        SaveController.Save(forceSave: true);
+
+        Assert.Equal((false, 5), (again.Value == "lost", SaveController.GetSaveObject<SimpleIntSave>("n").Value));
+        Assert.Equal("""{"value":5}""", game.StoredText("n"));
+        Assert.Equal(2, game.Logged(LogLevel.Error).Length);
+    }
+
+    [Fact]
     public void AFailedWriteIsAnErrorThatKeepsTheOldFileAndTheNextSaveTriesAgain()
     {
         using var game = StartStore(Sample("level-12"));
@@ -48,6 +64,35 @@ public class SaveControllerTests
 
         Assert.Equal("""{"value":5}""", game.StoredText("n"));
         Assert.Contains(Saved, game.Logged(LogLevel.Information));
+    }
+
+    [Fact]
+    public void ADiskThatKeepsFailingIsTriedAtEveryAutoSaveAndLoggedOnceUntilAWriteLands()
+    {
+        using var game = StartStore(autoSaveDelay: 1);
+        int ErrorsAfter(int autoSaves)
+        {
+            for (var i = 0; i < autoSaves; i++)
+            {
+                game.Run(1);
+                BackgroundWrites.WaitForAll();
+            }
+
+            return game.Logged(LogLevel.Error).Length;
+        }
+
+        var obstacle = Directory.CreateDirectory(game.SavePath("~"));
+        SetNumber("n", 5);
+        Assert.Equal(1, ErrorsAfter(6));
+
+        obstacle.Delete();
+        Assert.Equal(1, ErrorsAfter(1));
+        Assert.Equal("""{"value":5}""", game.StoredText("n"));
+
+        obstacle.Create();
+        SetNumber("n", 6);
+        Assert.Equal(2, ErrorsAfter(3));
+        Assert.Equal("""{"value":5}""", game.StoredText("n"));
     }
 
     [Fact]

@@ -81,6 +81,23 @@ public sealed class FloatingTextTests : IDisposable
         Assert.Equal(2, game.Logged(LogLevel.Error).Length);
     }
 
+    [Fact]
+    public void OfTwoCasesWithOneNameTheFirstIsKeptAndTheRestStillRegister()
+    {
+        cases[2] = Case("Rising", (_, label) => new FollowingTextBehavior
+        {
+            TextRef = label,
+            ScaleTime = 0.3f,
+            ScaleAnimationCurve = straight,
+        });
+
+        game.Reenter();
+
+        Assert.IsType<FloatingTextBehavior>(FloatingTextController.SpawnFloatingText("Rising", Vector3.Zero));
+        Assert.IsType<FollowingTextBehavior>(FloatingTextController.SpawnFloatingText("Following", Vector3.Zero));
+        Assert.Contains("(Rising)", Assert.Single(game.Logged(LogLevel.Error)));
+    }
+
     static FloatingTextCase Case(string name, Func<Node, Label, FloatingTextBaseBehavior> behavior) =>
         new(name, Template.ForCanvas(name, root =>
             root.AsWorldCanvas().Add(behavior(root, root.AddLabel("", TextStyles.Title)))));

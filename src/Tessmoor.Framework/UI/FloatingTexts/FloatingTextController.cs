@@ -8,7 +8,7 @@ public sealed class FloatingTextController : Component
 
     readonly Dictionary<int, FloatingTextCase> floatingTextLink = [];
 
-    /// <summary>Their names must differ.</summary>
+    /// <summary>Their names must differ: of two alike, the first is used and the second is an error.</summary>
     public IReadOnlyList<FloatingTextCase> FloatingTextCases { get; init; } = [];
 
     public void Init()
@@ -71,9 +71,13 @@ public sealed class FloatingTextController : Component
             Log.Error($"Floating Text ({textCase.Name}) initialization failed. No Floating Text Behavior linked. "
                 + "Please assign a valid Floating Text Behavior before proceeding.");
         }
+        else if (!floatingTextLink.TryAdd(StringHash.Of(textCase.Name), textCase))
+        {
+            Log.Error($"[Floating Text]: Floating Text ({textCase.Name}) initialization failed. Another case already has "
+                + "this name, and the first one is kept. Please give each case a unique name before proceeding.");
+        }
         else
         {
-            floatingTextLink.Add(StringHash.Of(textCase.Name), textCase);
             textCase.Init();
         }
     }
