@@ -12,6 +12,9 @@ public sealed class LevelManager : Singleton<LevelManager>
     /// <summary>The puzzle on the screen; it stays behind the completion and failure screens.</summary>
     public Level? CurrentLevel { get; private set; }
 
+    /// <summary>The puzzle on the screen has had its last move; what it shows until it completes is no longer play.</summary>
+    public static bool IsCurrentLevelWon => HasInstance && Instance.CurrentLevel is { IsWon: true };
+
     int Count => Levels.Levels.Count;
 
     public Sprite GetCurrentLevelSprite() => Levels.Levels[currentLevelId].LevelIcon;
@@ -51,6 +54,7 @@ public sealed class LevelManager : Singleton<LevelManager>
         DestroyCurrent();
         CurrentLevel = Levels.Levels[levelId].Template.Build(LevelParent).Require<Level>();
         CurrentLevel.LevelId = currentLevelId = levelId;
+        CurrentLevel.Won += UIManager.Instance.OnLevelWon;
     }
 
     void DestroyCurrent()

@@ -46,4 +46,8 @@ public abstract class ChainController<TSelf> : PuzzleController<TSelf>, IActivit
     }
 
     protected virtual void OnChainEnd() { }
+
+    /// <summary>Whether a node belongs to the last step, and that step is the current one.</summary>
+    protected bool IsInLastActivity(Node member) =>
+        CurrentActivity == Activities.Count - 1 && member.IsWithin(Activities[CurrentActivity]);
 }

@@ -17,19 +17,36 @@ public abstract class PuzzleController<TSelf> : Singleton<TSelf> where TSelf : P
         IsComplete = true;
         if (logLine is not null)
             Log.Info(logLine);
+        Win();
         Completed?.Invoke();
         EventsManager.Raise(GameEvents.OnLevelComplete);
+    }
+
+    /// <summary>Tells the flow that the last move has been made, so that time runs out no more, though completion waits.</summary>
+    protected void Win()
+    {
+        if (Node.IsActiveInTree)
+            Node.Get<Level>()?.Win();
     }
 }
 
 /// <summary>A puzzle that is complete after a number of good drops.</summary>
 public abstract class CountingController<TSelf> : PuzzleController<TSelf> where TSelf : CountingController<TSelf>
 {
+    int promised;
+
     public int Counted { get; private set; }
 
     protected void Count(int goal, string logLine)
     {
         if (++Counted >= goal)
             Complete(logLine);
+    }
+
+    /// <summary>Hears of a good move that is counted only when its movement ends; the last of them wins at once.</summary>
+    protected void Promise(int goal)
+    {
+        if (++promised >= goal)
+            Win();
     }
 }

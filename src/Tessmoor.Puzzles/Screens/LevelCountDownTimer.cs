@@ -25,6 +25,8 @@ public sealed class LevelCountDownTimer : Singleton<LevelCountDownTimer>
 
     public void StartTimer() => isCounting = true;
 
+    public void StopTimer() => isCounting = false;
+
     public void AddTimer() => TimeRemaining += Settings.ExtraSeconds;
 
     public void UpdateTimerUI()

@@ -10,6 +10,9 @@ public sealed class UIManager : Singleton<UIManager>
 
     Node? levelHint;
 
+    /// <summary>The buttons were shown when the puzzle was won, and come back with the next one.</summary>
+    bool buttonsAwaitNext;
+
     /// <summary>Raised when an ad has bought more time, for the layout to let play go on.</summary>
     public event Action? TimeAdded;
 
@@ -52,6 +55,9 @@ public sealed class UIManager : Singleton<UIManager>
         ClearOverlays();
         MainMenu.SetActive(false);
         Gameplay.SetActive(true);
+        if (buttonsAwaitNext)
+            GameplayButtons.SetActive(true);
+        buttonsAwaitNext = false;
     }
 
     public void OnLevelCompleted(GameEventParameters parameters)
@@ -70,6 +76,14 @@ public sealed class UIManager : Singleton<UIManager>
         AdsController.Instance?.ShowInterstitialAd();
     }
 
+    /// <summary>At the last move the time stops and the pause and hint buttons go, though the puzzle completes later.</summary>
+    public void OnLevelWon()
+    {
+        LevelCountDownTimer.Instance.StopTimer();
+        buttonsAwaitNext = GameplayButtons.IsActive;
+        GameplayButtons.SetActive(false);
+    }
+
     public void OnNextButtonPressedEvent(GameEventParameters parameters)
     {
         ClearOverlays();
@@ -84,6 +98,7 @@ public sealed class UIManager : Singleton<UIManager>
         MainMenu.SetActive(true);
         Gameplay.SetActive(false);
         GameplayButtons.SetActive(false);
+        buttonsAwaitNext = false;
         EventsManager.Raise(GameEvents.OnGameReturnToMenu);
     }
 
@@ -93,7 +108,18 @@ public sealed class UIManager : Singleton<UIManager>
 
     public void OnRestartButtonPressedFromLevelCompleted() => Restart(GameEvents.Replay);
 
-    public void OnSkipLevel() => AdsController.Instance?.ShowRewardAd(SkipLevelCallback);
+    public void OnPauseButtonPressed()
+    {
+        if (!LevelManager.IsCurrentLevelWon)
+            PauseMenu.SetActive(true);
+    }
+
+    /// <summary>A puzzle already won is not sold again.</summary>
+    public void OnSkipLevel()
+    {
+        if (!LevelManager.IsCurrentLevelWon)
+            AdsController.Instance?.ShowRewardAd(SkipLevelCallback);
+    }
 
     public void SkipLevelCallback()
     {
@@ -111,8 +137,8 @@ public sealed class UIManager : Singleton<UIManager>
 
     public void RewardAdForLevelHint()
     {
-        // Once a puzzle is complete, the hint on sale would be the next one's.
-        if (!GameManager.IsPlaying)
+        // A puzzle that is won has nothing left to hint at, and after its completion the hint would be the next one's.
+        if (!GameManager.IsPlaying || LevelManager.IsCurrentLevelWon)
             return;
 
         if (IsHintRevealed)

@@ -93,17 +93,28 @@ public sealed class FlowTests
     }
 
     [Fact]
-    public void GoingHomeBeforeTheCompletionScreenKeepsItAway()
+    public void ASolvedPuzzleCanNoLongerBePausedHintedOrSkipped()
     {
         using var game = Start().Play(1);
-        game.Win();
+        var (pause, hint) = (Spot(Pause), Spot(Hint));
         game.Click(Pause);
-        game.Click("Home");
-        game.Run(3);
+        var skip = Spot("Skip");
+        game.Click("icons/close");
 
-        Assert.Equal((false, GameState.MainMenu), (Screens.LevelCompletedMenu.IsActive, State));
+        game.Win();
+        Assert.False(Screens.GameplayButtons.IsActive);
+        foreach (var spot in new[] { pause, skip, hint, pause, skip })
+            game.Tap(spot);
+        Assert.Equal((false, false, false, null), (Screens.LevelCompletedMenu.IsActive, Screens.PauseMenu.IsActive,
+            Screens.HintMenu.IsActive, game.ShowingAd));
+
+        game.RunUntil(() => Screens.LevelCompletedMenu.IsActive, seconds: 2);
+        Assert.Equal((0, false), (LevelManager.Instance.CurrentLevel!.LevelId, Screens.GameplayButtons.IsActive));
+        game.Click("Home");
         game.Click("Level 2");
         Assert.False(Screens.GameplayButtons.IsActive);
+
+        Vector2 Spot(string button) => TestGame.ScreenPointOf(game.ReachableButton(button)!.Node);
     }
 
     [Fact]

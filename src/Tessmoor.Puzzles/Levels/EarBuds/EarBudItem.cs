@@ -15,8 +15,11 @@ public sealed class EarBudItem : Component
     public void OnEarBudPlaced()
     {
         BudPlaced?.Invoke();
-        if (++numberOfEarBudPlaced == NumberOfBuds)
-            CallAfter(DragEarBud.GlideSeconds, OnItemPlaced);
+        if (++numberOfEarBudPlaced != NumberOfBuds)
+            return;
+
+        EarBudController.Instance.OnCaseFilled();
+        CallAfter(DragEarBud.GlideSeconds, OnItemPlaced);
     }
 
     public void OnItemPlaced()

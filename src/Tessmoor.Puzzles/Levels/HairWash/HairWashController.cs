@@ -23,9 +23,17 @@ public sealed class HairWashController : ChainController<HairWashController>
 
     public void OnLevelComplete() => Complete("Level Complete");
 
+    /// <summary>The work of a tool's step is done; the step itself ends after its heart has shown.</summary>
+    public void OnToolDone(Node tool)
+    {
+        if (IsInLastActivity(tool))
+            Win();
+    }
+
     protected override void OnChainEnd()
     {
         Log.Info("All Activities Done");
+        Win();
         CallAfter(AdmireSeconds, OnLevelComplete);
     }
 }

@@ -123,6 +123,7 @@ static class HairWashLayout
             tool.Node.MoveTo(toolRest, 0.5f).Then(() => tool.Node.ScaleTo(0.1f, 0.3f).After(HeartSeconds - 0.8f));
             PuzzleSounds.Play("heart");
             Sparkles.At(check.CorrectHeart.Position);
+            HairWashController.Instance.OnToolDone(tool.Node);
             check.CallAfter(HeartSeconds, () => HairWashController.Instance.EndActivityOf(tool.Node));
         };
     }

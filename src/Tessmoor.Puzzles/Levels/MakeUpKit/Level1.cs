@@ -17,6 +17,13 @@ public sealed class Level1 : ChainController<Level1>
             OnActivityDone();
     }
 
+    /// <summary>The stamp has landed on a colour. It is held until its punch is counted, so the third landing wins.</summary>
+    public void OnStampLanded()
+    {
+        if (numberOfStampDone == Pans - 1)
+            Win();
+    }
+
     /// <summary>Counts a stamp, and answers whether all are done.</summary>
     public bool OnStamped() => ++numberOfStampDone >= Pans;
 

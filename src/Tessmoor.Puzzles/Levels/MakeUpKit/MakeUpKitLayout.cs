@@ -35,6 +35,7 @@ static class MakeUpKitLayout
 
         var finale = AddFinale(lid, points);
         var controller = root.Add(new Level1 { Activities = [clasp.Node, filling, stamping], LastActivity = finale });
+        stamp.Fitted += _ => controller.OnStampLanded();
         root.AddCue(() => CueMove.TapFirst(clasp) ?? CueMove.Place([.. fillers, stamp]));
     }
 

@@ -20,7 +20,7 @@ static class GameplayLayout
         var buttons = root.AddRect("Buttons").Stretched().Hidden();
         root.Add(new ShowGamePlayButtons { GameplayButtons = buttons });
         buttons.AddIconButton(Icons.Pause, ButtonStyles.Neutral).At(Anchor.TopLeft, 100, BarMiddle)
-            .Does(() => UIManager.Instance.PauseMenu.SetActive(true)).Node.AddPopIn();
+            .Does(() => UIManager.Instance.OnPauseButtonPressed()).Node.AddPopIn();
 
         var hint = buttons.AddIconButton(Icons.Hint, ButtonStyles.Reward).At(Anchor.TopRight, -100, BarMiddle)
             .Does(() => UIManager.Instance.RewardAdForLevelHint());
