@@ -42,6 +42,17 @@ public readonly struct CueMove
     public static CueMove Turn(Node dial, float radius, float fromDegrees, float toDegrees) =>
         new(Kind.Turn, MiddleOf(dial) + Vectors.FromAngle(fromDegrees) * radius, MiddleOf(dial), toDegrees - fromDegrees);
 
+    /// <summary>How far the finger travels to where the move goes, in world units; none for a tap.</summary>
+    internal float WayLength => kind switch
+    {
+        Kind.Tap => 0,
+        Kind.Turn => MathF.Abs(degrees) * MathF.PI / 180 * (from - to).Length(),
+        _ => Vector2.Distance(from, to),
+    };
+
+    /// <summary>A point of the way from where the move begins to where it goes, which the rub's strokes leave out.</summary>
+    internal Vector2 WayAt(float share) => kind == Kind.Turn ? PointAt(share) : Vector2.Lerp(from, to, share);
+
     /// <summary>Where the finger is at a share of the gesture.</summary>
     internal Vector2 PointAt(float share) => kind switch
     {

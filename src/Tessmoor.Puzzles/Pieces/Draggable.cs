@@ -12,11 +12,18 @@ public abstract class Draggable : Component, IPressable
     /// <summary>False ignores presses, and lets them through to what lies behind.</summary>
     protected virtual bool IsFree => true;
 
+    /// <summary>The places that would take it now, which light up while it is held. Entries may be empty or consumed.</summary>
+    public virtual IReadOnlyList<Collider?> Takers => [];
+
     /// <summary>The sorting order that the layout gave it.</summary>
     protected int StartOrder { get; private set; }
 
+    /// <summary>Its local place at the last press.</summary>
+    protected Vector2 PickedUpAt { get; private set; }
+
     public void OnPress(Vector2 point)
     {
+        PickedUpAt = Node.LocalPosition.Flat();
         Grip.Select(point);
         PuzzleSounds.Play("pick-up");
         OnPickUp();

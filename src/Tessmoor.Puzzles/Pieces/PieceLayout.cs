@@ -6,6 +6,9 @@ public static class PieceLayout
     /// <summary>No piece is harder to hit than this, in world units.</summary>
     const float SmallestGrab = 1.1f;
 
+    /// <summary>Enough for the longest way across the play area.</summary>
+    const int WayDots = 32;
+
     static readonly Vector2 fingertip = new(-0.7f, 0.64f);
 
     /// <summary>Gives a sprite a collider and a grip, and the component that makes it a piece or a tool.</summary>
@@ -34,14 +37,18 @@ public static class PieceLayout
         this Node parent, string art, float x = 0, float y = 0, int order = 0, SortingLayer layer = default) =>
         parent.AddChild(art).Placed(x, y).Add(new ScratchSurface(Sprite.Load(art)) { Order = order, Layer = layer });
 
-    /// <summary>Gives a puzzle's root the glove that shows what to do next.</summary>
+    /// <summary>Gives a puzzle's root the glove that shows what to do next, and the lights of the places that take a piece.</summary>
     public static Cue AddCue(this Node root, Func<CueMove?> nextMove)
     {
+        root.Add(new Landings());
         var finger = root.AddChild("Cue").Hidden();
+        var way = root.AddChild("Cue's way").Hidden();
         return root.Add(new Cue
         {
             NextMove = nextMove,
             Finger = finger,
+            Way = way,
+            Dots = [.. Enumerable.Range(0, WayDots).Select(_ => way.AddSprite("particles/way", order: 9, layer: SortingLayer.Effects))],
             Ring = finger.AddSprite("particles/ring", order: 10, layer: SortingLayer.Effects),
             Glove = finger.AddSprite("tiles/pointer", -fingertip.X, -fingertip.Y, 11, SortingLayer.Effects),
         });

@@ -14,6 +14,11 @@ public sealed class SimpleSelectDragItem : Draggable
 
     public bool SnapPosition { get; init; } = true;
 
+    /// <summary>Asked as the tool is picked up: what it is to be used on.</summary>
+    public Func<IReadOnlyList<Collider?>>? FindTakers { get; init; }
+
+    public override IReadOnlyList<Collider?> Takers => FindTakers?.Invoke() ?? [];
+
     // The next four are for a layout to bind to the notifications of a grip.
     public void OnSelect()
     {

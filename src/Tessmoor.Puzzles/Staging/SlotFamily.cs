@@ -7,27 +7,17 @@ namespace Tessmoor.Puzzles;
 /// </remarks>
 sealed class SlotFamily
 {
-    readonly List<DragPiece> pieces = [];
     readonly List<Collider> slots;
 
-    /// <param name="glowSize">Of the light behind each free slot while a piece that could take it is held.</param>
-    public SlotFamily(IEnumerable<Collider> members, Vector2 glowSize)
-    {
-        slots = [.. members];
-        foreach (var slot in slots)
-            Beacon.AddTo(slot.Node, glowSize, () => slot.IsRunning && pieces.Exists(IsOnItsWay));
-    }
+    public SlotFamily(IEnumerable<Collider> members) => slots = [.. members];
 
     /// <summary>The list to give to each piece.</summary>
     public IReadOnlyList<Collider> Slots => slots;
 
     public void Admit(DragPiece piece)
     {
-        pieces.Add(piece);
         piece.Grip.Deselected += () => slots.Sort((one, other) => DistanceTo(one).CompareTo(DistanceTo(other)));
 
         float DistanceTo(Collider slot) => Vector2.Distance(slot.Node.Position.Flat(), piece.Node.Position.Flat());
     }
-
-    static bool IsOnItsWay(DragPiece piece) => piece.Grip.IsSelected && piece.Destinations.Count > 0;
 }

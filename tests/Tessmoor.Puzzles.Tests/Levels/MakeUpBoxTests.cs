@@ -33,8 +33,11 @@ public sealed class MakeUpBoxTests
         var perfume = Piece(game, "perfume");
         var (bulb, slot) = (perfume.SubItemCollider!, perfume.TargetColliders[0]!.Node);
 
+        // Lacking its bulb, it would look placed in its slot; so it goes back to where it lay.
+        var lying = perfume.Node.Position.Flat();
         game.DragPiece(perfume, slot);
-        Assert.Equal((false, false), (perfume.IsPlaced, perfume.Node.Children[0].IsActive));
+        game.Run(DragPiece.ReturnSeconds);
+        Assert.Equal((false, false, lying), (perfume.IsPlaced, perfume.Node.Children[0].IsActive, perfume.Node.Position.Flat()));
 
         game.DragPiece(carriesTheSubItem ? bulb : perfume, carriesTheSubItem ? perfume.Node : bulb.Node);
         game.Run(0.5f);
@@ -42,6 +45,25 @@ public sealed class MakeUpBoxTests
 
         game.DragPiece(perfume, slot);
         Assert.True(perfume.IsPlaced);
+    }
+
+    [Theory]
+    [InlineData("compact")]
+    [InlineData("cream")]
+    public void APieceMadeWholeInItsSlotCountsAtOnce(string art)
+    {
+        using var game = Spill();
+        var piece = Piece(game, art);
+        var (part, slot) = (piece.SubItemCollider!, piece.TargetColliders[0]!.Node);
+
+        // Its part waits in the slot, and the piece comes in from the side, so that it meets its part there.
+        game.DragPiece(part, slot);
+        game.Press(game.GrabPoint(piece));
+        game.Carry(piece.Node.Position.Flat(), slot.Position.Flat() - new Vector2(4, 0));
+        game.Carry(piece.Node.Position.Flat(), slot.Position.Flat());
+        game.Release();
+
+        Assert.Equal((true, 1), (piece.IsPlaced, Box.NumberOfItemPlaced));
     }
 
     [Fact]

@@ -49,8 +49,11 @@ public sealed class PlacingPuzzleTests
         var (halves, wires) = (game.Pieces<DragWire>(), game.Pieces<FinalWireDrag>());
         var (plug, socket, joined) = (halves[0], halves[1], wires[0]);
 
+        // Let go in the robot's chest, a lone half would look plugged in; it goes back to the mat.
+        var mat = plug.Node.Position.Flat();
         game.DragPiece(plug, joined.Target[0].Node);
-        Assert.Equal((-2, -2), (plug.Node.LocalZ, socket.Node.LocalZ));
+        game.Run(DragPiece.ReturnSeconds);
+        Assert.Equal((-2, -2, mat), (plug.Node.LocalZ, socket.Node.LocalZ, plug.Node.Position.Flat()));
 
         game.DragPiece(socket, plug.Node);
         Assert.Equal((false, false, true), (plug.IsRunning, socket.IsRunning, joined.IsRunning));

@@ -108,6 +108,34 @@ public sealed class PuzzleCatalogueTests
         game.SolvePuzzle(meddle: () => game.RunUntil(() => cue.NextMove() is not null || !GameManager.IsPlaying, seconds: 4));
     }
 
+    [Theory]
+    [MemberData(nameof(Puzzles))]
+    public void WhateverIsCarriedLightsEveryPlaceThatWouldTakeIt(string puzzle)
+    {
+        using var game = PuzzleDriver.Start(puzzle);
+        var landings = PuzzleDriver.Root.Require<Landings>();
+        var lit = 0;
+
+        game.SolvePuzzle(look: _ => Look());
+        Assert.True(lit > 0 || puzzle is "dials" or "hair-wash", "Nothing that was carried had a place to go.");
+
+        void Look()
+        {
+            if (game.Pieces<Draggable>().Find(piece => piece.Grip.IsSelected) is not { } held)
+                return;
+
+            foreach (var place in held.Takers)
+            {
+                if (place is not { IsRunning: true })
+                    continue;
+
+                var glow = landings.GlowFor(place);
+                Assert.True(glow is not null, $"{place.Node} does not glow while {held.Node} is carried.");
+                lit++;
+            }
+        }
+    }
+
     /// <summary>Counts the presses of the pointer, the one of this frame included.</summary>
     sealed class PressCounter : Component
     {

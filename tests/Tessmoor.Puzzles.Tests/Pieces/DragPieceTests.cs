@@ -53,6 +53,46 @@ public sealed class DragPieceTests
     }
 
     [Fact]
+    public void TheGloveAtRestStillShowsTheWayFromThePieceToItsPlace()
+    {
+        using var game = Open(Apples);
+        var cue = game.Find<Cue>();
+        game.Run(12);
+
+        var (from, to) = (new Vector2(-2, -3), new Vector2(0, 3));
+        var way = cue.Dots.Where(dot => dot.Node.IsActiveInTree && dot.Alpha > 0.9f).Select(dot => dot.Node.Position.Flat()).ToList();
+        Assert.True(way.Count > 5, $"{way.Count} dots");
+        Assert.All(way, dot => Assert.Equal(0, DistanceFromLine(dot), 0.01f));
+        Assert.InRange(Vector2.Distance(from, way[0]), 0.5f, 0.6f);
+        Assert.InRange(Vector2.Distance(to, way[^1]), 0.5f, 0.6f);
+
+        float DistanceFromLine(Vector2 point) => MathF.Abs(Cross(Vector2.Normalize(to - from), point - from));
+        static float Cross(Vector2 one, Vector2 other) => one.X * other.Y - one.Y * other.X;
+    }
+
+    [Fact]
+    public void AMissOnAPlaceThatItDoesNotFillGoesBackAndOneOnOpenGroundLiesThere()
+    {
+        using var game = Open(root =>
+        {
+            root.Add(new Counter());
+            foreach (var x in (float[])[-2, 2])
+                root.AddSprite(Apple, x, -3).AsDraggable(new Piece([root.AddTarget("Slot", x, 3, 1, 1)]));
+            root.AddCue(() => null);
+        });
+        var (apple, otherSlot) = (game.Pieces<Piece>()[0], game.Pieces<Piece>()[1].Destinations[0]!.Node);
+
+        game.DragPiece(apple, otherSlot);
+        game.Run(DragPiece.ReturnSeconds);
+        Assert.Equal(0, Vector2.Distance(new Vector2(-2, -3), apple.Node.Position.Flat()), 0.001f);
+        Assert.False(apple.IsPlaced);
+
+        game.DragPiece(apple, new Vector2(0, 0));
+        game.Run(DragPiece.ReturnSeconds);
+        Assert.Equal(0, apple.Node.Position.Flat().Length(), 0.001f);
+    }
+
+    [Fact]
     public void ADialTurnsWithTheFingerFromWhereItStood()
     {
         using var game = Open(root =>

@@ -50,13 +50,15 @@ public static class PuzzleDriver
     /// <summary>Solves the open puzzle, and fails unless that completes it exactly once.</summary>
     /// <param name="savePictures">Saves each move under artifacts/screens/puzzles/.</param>
     /// <param name="meddle">Gets a turn before each of the solver's.</param>
-    public static void SolvePuzzle(this TestGame game, bool savePictures = false, Action? meddle = null)
+    /// <param name="look">Is shown the moments of the solver's moves, as the pictures are.</param>
+    public static void SolvePuzzle(this TestGame game, bool savePictures = false, Action? meddle = null, Action<string>? look = null)
     {
         var (name, pictures, completions) = (Root.Name, 0, 0);
         Root.Add(EventListener.For(GameEvents.OnLevelComplete, _ => completions++));
         game.Run(CurtainSeconds);
         game.SolveUntil(() => completions > 0, meddle, look: moment =>
         {
+            look?.Invoke(moment);
             if (savePictures)
                 game.SavePicture($"puzzles/{name}/{++pictures:00}-{moment}");
         });

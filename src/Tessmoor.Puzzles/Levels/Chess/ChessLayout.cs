@@ -12,7 +12,6 @@ static class ChessLayout
     const float StandY = 0.26f;
 
     static readonly Vector2 squareSize = new(1.16f, 1.06f);
-    static readonly Vector2 glowSize = new(1.7f, 1.9f);
     static readonly Vector2 grabSize = new(1.1f, 1.4f);
     static readonly string[] backRank = ["rook", "knight", "bishop", "queen", "king", "bishop", "knight", "rook"];
 
@@ -45,7 +44,7 @@ static class ChessLayout
             let kind = row == side.PawnRow ? "pawn" : backRank[file]
             select (Kind: kind, Square: AddSquare(squares, side, kind, row, file))).ToList();
         var families = places.GroupBy(place => place.Kind, place => place.Square)
-            .ToDictionary(kind => kind.Key, kind => new SlotFamily(kind, glowSize));
+            .ToDictionary(kind => kind.Key, kind => new SlotFamily(kind));
 
         foreach (var (index, (kind, _)) in places.Index())
         {

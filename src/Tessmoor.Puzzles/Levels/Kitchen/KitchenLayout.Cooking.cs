@@ -19,13 +19,14 @@ static partial class KitchenLayout
 
     static List<DragItemInWater> AddCooking(Node worktop, Node step, KitchenController controller)
     {
+        List<DragItemInWater> foods = [];
         var station = new Station(
             Water: step.AddTarget("Water", pool.X, pool.Y, 3.8f, 2.6f),
             Board: step.AddTarget("Board", board.X, board.Y, 5, 2.4f),
             Plate: worktop.AddSprite(Art + "plate", 0, -6.2f, order: 3, Stage.Board).WithCollider(new Vector2(4)),
-            Peeler: AddTool(worktop, "peeler", x: -4.22f, edgeY: 1.1f, heldAngle: -35, sound: "peel"),
-            Knife: AddTool(worktop, "knife", x: 4.22f, edgeY: 0.7f, heldAngle: 50, sound: "chop"));
-        var foods = menu.Select(plan => AddFood(worktop, station, plan)).ToList();
+            Peeler: AddTool(worktop, foods, "peeler", x: -4.22f, edgeY: 1.1f, heldAngle: -35, sound: "peel"),
+            Knife: AddTool(worktop, foods, "knife", x: 4.22f, edgeY: 0.7f, heldAngle: 50, sound: "chop"));
+        foods.AddRange(menu.Select(plan => AddFood(worktop, station, plan)));
         AddBeacons(worktop, station, foods);
 
         // They are in view from the plug on, but wait for their step.
@@ -35,32 +36,30 @@ static partial class KitchenLayout
         return foods;
     }
 
-    /// <summary>Lights the tool that the food on the board waits for, and the place where the food in the hand belongs.</summary>
+    /// <summary>Lights the tool that the food on the board waits for.</summary>
     static void AddBeacons(Node worktop, Station station, List<DragItemInWater> foods)
     {
         foreach (var tool in (Tool[])[station.Peeler, station.Knife])
-            Light(tool.Item.Node, new Vector2(2.7f, 5.2f), order: 1, food => food.WantedTool == tool.Edge);
-        Light(station.Water.Node, new Vector2(4.4f, 3.2f), order: 4, food => IsHeldFor(food, FoodNeed.Water));
-        Light(station.Plate.Node, new Vector2(7.5f), order: 1, food => IsHeldFor(food, FoodNeed.Plate));
-        Light(station.Board.Node, new Vector2(5.4f, 3), order: 1,
-            food => IsHeldFor(food, FoodNeed.Board) && station.Board.Node.Children.Count == 0);
-
-        void Light(Node place, Vector2 size, int order, Predicate<DragItemInWater> wants) =>
-            Beacon.AddTo(worktop, size, () => foods.Exists(wants), order).Position = place.Position.Flat().AtDepth();
-
-        static bool IsHeldFor(DragItemInWater food, FoodNeed need) => food.Grip.IsSelected && food.Need == need;
+        {
+            Beacon.AddTo(worktop, new Vector2(2.7f, 5.2f), () => foods.Exists(food => food.WantedTool == tool.Edge), order: 1)
+                .Position = tool.Item.Node.Position.Flat().AtDepth();
+        }
     }
 
-    static Tool AddTool(Node worktop, string art, float x, float edgeY, float heldAngle, string sound)
+    /// <param name="foods">Those that wait for the tool are what it takes.</param>
+    static Tool AddTool(Node worktop, List<DragItemInWater> foods, string art, float x, float edgeY, float heldAngle, string sound)
     {
         var rest = new Vector2(x, -1.66f);
-        var item = worktop.AddSprite(Art + art, rest.X, rest.Y, order: 3)
-            .AsDraggable(new SimpleSelectDragItem(), new Vector2(1.7f, 3.8f));
+        Collider? edge = null;
+        var item = worktop.AddSprite(Art + art, rest.X, rest.Y, order: 3).AsDraggable(
+            new SimpleSelectDragItem { FindTakers = () => [.. foods.Where(food => food.WantedTool == edge).Select(food => food.Collider)] },
+            new Vector2(1.7f, 3.8f));
         item.Node.LocalZ = DragItemInWater.RestingZ;
         item.OnMouseDown += () => item.Node.TurnTo(heldAngle, 0.15f);
         item.OnMouseUp += () => item.Node.TurnTo(0, 0.15f);
 
-        return new Tool(item, item.Node.AddTarget("Edge", 0, edgeY, 0.4f, 0.4f), heldAngle, sound);
+        edge = item.Node.AddTarget("Edge", 0, edgeY, 0.4f, 0.4f);
+        return new Tool(item, edge, heldAngle, sound);
     }
 
     static DragItemInWater AddFood(Node worktop, Station station, FoodPlan plan)

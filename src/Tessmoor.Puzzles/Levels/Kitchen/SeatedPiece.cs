@@ -7,6 +7,8 @@ public abstract class SeatedPiece : DragPiece
 
     protected bool IsSeated => Node.LocalPosition.Flat() == Vector2.Zero;
 
+    protected override bool LiesWhereMissed => false;
+
     /// <summary>Moves under a seat and grows into its size and angle. The way there is the caller's.</summary>
     protected void TakeSeat(Node seat)
     {

@@ -11,6 +11,8 @@ public sealed class SinkHoleKnob : DragPiece
 
     public override IReadOnlyList<Collider?> Destinations => [TargetCollider];
 
+    protected override bool LiesWhereMissed => false;
+
     protected override void OnPickUp()
     {
         pickedUpAt = Node.Position;

@@ -1,6 +1,9 @@
 namespace Tessmoor.Puzzles;
 
-/// <summary>A piece of the make-up box. One that has a loose sub item fits no slot until the two are joined.</summary>
+/// <summary>
+/// A piece of the make-up box. One that has a loose sub item fits no slot until the two are joined, and counts as soon as it
+/// is joined on a slot.
+/// </summary>
 public sealed class DragItemPieces : DragPiece
 {
     const int LooseOrder = 4;
@@ -27,7 +30,10 @@ public sealed class DragItemPieces : DragPiece
 
     public override IReadOnlyList<Collider?> Destinations => HasSubItem ? [] : TargetColliders;
 
-    public override Collider? NextStop => SubItemCollider ?? base.NextStop;
+    public override IReadOnlyList<Collider?> Places => TargetColliders;
+
+    /// <summary>While it lacks its sub item, that is what takes it.</summary>
+    public override IReadOnlyList<Collider?> Takers => SubItemCollider is { } subItem ? [subItem] : Destinations;
 
     // The two have to share a depth in order to meet.
     public void OnSelectedSubItem() => Node.LocalZ = 0;
@@ -81,10 +87,14 @@ public sealed class DragItemPieces : DragPiece
     {
         Node.Children[0].SetActive(true);
         Grip.Deselect();
-        OnMiss();
         SubItemCollider = null;
         subItem.Hidden().Destroy();
-        Node.LocalZ = -1;
         Joined?.Invoke();
+
+        // Made whole where it lies, it is judged as if let go there; away from its slots that is no miss to be heard.
+        if (FindTarget() is not null)
+            OnLetGo();
+        else
+            OnMiss();
     }
 }

@@ -17,7 +17,6 @@ static class MakeUpBoxLayout
 
     static readonly Vector2 onShow = new(0, -0.4f);
     static readonly Vector2 atWork = new(0, 1.6f);
-    static readonly Vector2 partnerGlow = new(3.4f);
     static readonly Vector2 traySize = new(10, 7.8f);
 
     public static void Build(Node root)
@@ -64,7 +63,7 @@ static class MakeUpBoxLayout
     {
         var wells = Array.ConvertAll(family.Pieces, piece =>
             box.AddSprite($"{Art}{family.Shape}-slot", piece.Slot.X, piece.Slot.Y, order: 2, Stage.Board));
-        var slots = new SlotFamily(wells.Select(well => well.WithCollider(slotReach)), glowSize: wells[0].Size + Vector2.One);
+        var slots = new SlotFamily(wells.Select(well => well.WithCollider(slotReach)));
         foreach (var (art, _, loose, subItem) in family.Pieces)
         {
             var piece = AddLoose(step, art, loose, new DragItemPieces { TargetColliders = slots.Slots });
@@ -85,7 +84,8 @@ static class MakeUpBoxLayout
     static void AddSubItem(Node step, DragItemPieces piece, SubItem part)
     {
         var seated = piece.Node.AddSprite(Art + part.Art, part.Seat.X, part.Seat.Y, LooseOrder + 1).Node.Hidden();
-        var loose = AddLoose(step, part.Art, part.Loose, new SimpleSelectDragItem { SnapPosition = false });
+        var loose = AddLoose(step, part.Art, part.Loose,
+            new SimpleSelectDragItem { SnapPosition = false, FindTakers = () => piece.HasSubItem ? [piece.Collider] : [] });
 
         // Out of the pieces' depth, or its own would sweep it up in flying out of the box.
         loose.Node.LocalZ = -1;
@@ -101,8 +101,6 @@ static class MakeUpBoxLayout
         // Each calls attention to itself when the other is picked up.
         piece.OnMouseDown += () => Beckon(loose.Node);
         loose.OnMouseDown += () => Beckon(piece.Node);
-        Beacon.AddTo(loose.Node, partnerGlow, () => piece.Grip.IsSelected);
-        Beacon.AddTo(piece.Node, partnerGlow, () => piece.HasSubItem && loose.Grip.IsSelected);
         piece.Joined += () =>
         {
             seated.LocalPosition = piece.Node.ToLocal(loose.Node.Position).Flat().AtDepth();

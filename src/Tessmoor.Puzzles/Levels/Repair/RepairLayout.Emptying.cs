@@ -109,7 +109,7 @@ sealed partial class RepairLayout
 
     static Node AddSwatter(Node step, Collider[] bugs, Collider netCollider)
     {
-        var swatter = step.AddSprite(Art + "swatter", 3.4f, -6, order: 4).AsDraggable(new SimpleSelectDragItem());
+        var swatter = step.AddSprite(Art + "swatter", 3.4f, -6, order: 4).AsDraggable(new SimpleSelectDragItem { FindTakers = () => bugs });
         var head = swatter.Node.AddTarget("Head", 0, 1.3f, 1.3f, 1.3f).Node;
         var stars = head.Add(new ParticleSystem(Sprite.Load("particles/star"))
         {

@@ -10,6 +10,7 @@ static class WiresLayout
 
     static readonly Vector2 firstSlot = new(-1.9f, 2.72f);
     static readonly Vector2 slotPitch = new(3.8f, -1.32f);
+    static readonly Vector2 slotSize = new(3.4f, 1.1f);
     static readonly Vector2 firstSpot = new(-3.2f, -3.15f);
     static readonly Vector2 spotPitch = new(3.2f, -1.52f);
 
@@ -45,7 +46,8 @@ static class WiresLayout
 
     static FinalWireDrag AddJoined(Node root, Wire wire, Vector2 slotPlace)
     {
-        var slot = root.AddTarget("Slot", slotPlace.X, slotPlace.Y, 1, 0.4f);
+        // As large as its place in the chest, so that a half dropped anywhere there is known to be in no place of its own.
+        var slot = root.AddTarget("Slot", slotPlace.X, slotPlace.Y, slotSize.X, slotSize.Y);
         var view = root.AddSprite($"{RobotLayout.Art}{wire.Name}-cable", order: JoinedOrder);
         view.Node.Hidden();
         return view.AsDraggable(new FinalWireDrag { Target = [slot], PlaceSound = "plug" });
@@ -63,7 +65,6 @@ static class WiresLayout
     {
         var grip = half.Node.Add(new Grip());
         grip.Selected += () => other.Node.Bounce(scale: HalfScale);
-        Beacon.AddTo(other.Node, new Vector2(3.2f, 1.9f), () => grip.IsSelected);
         half.Node.Add(new DragWire { Target = other, FinalObject = joined, PlaceSound = "snap" }).Fitted += _ => joined.Bounce();
     }
 

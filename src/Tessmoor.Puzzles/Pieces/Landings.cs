@@ -1,0 +1,118 @@
+namespace Tessmoor.Puzzles;
+
+/// <summary>
+/// Where the pieces of a puzzle go. While a piece is in the hand, every place that would take it glows; and a piece let go
+/// on a place that it does not fill is told apart from one that missed on open ground.
+/// </summary>
+public sealed class Landings : Component
+{
+    readonly List<Glow> glows = [];
+    List<Draggable> pieces = [];
+    Draggable? held;
+    IReadOnlyList<Collider?> takers = [];
+
+    /// <summary>The place that glows for a collider, on the glows' own node; none while nothing glows for it.</summary>
+    public Node? GlowFor(Collider place)
+    {
+        for (var i = 0; i < glows.Count && i < takers.Count; i++)
+        {
+            if (takers[i] == place && glows[i].IsLit)
+                return glows[i].Node;
+        }
+
+        return null;
+    }
+
+    public static Landings? Of(Node node) => node.GetInParents<Landings>();
+
+    /// <summary>Whether a piece lies on some place of the puzzle, its own included, other than the piece itself.</summary>
+    public bool IsOnAnotherPlace(DragPiece piece)
+    {
+        foreach (var other in Node.GetInTree<DragPiece>())
+        {
+            foreach (var place in other.Places)
+            {
+                if (place != piece.Collider && piece.Collider.Overlaps(place))
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    protected override void OnStart() => pieces = [.. Node.GetInTree<Draggable>()];
+
+    protected override void Update()
+    {
+        var inHand = InHand();
+        if (inHand != held)
+            Light(inHand);
+        for (var i = 0; i < glows.Count; i++)
+            glows[i].Follow(i < takers.Count ? takers[i] : null);
+    }
+
+    Draggable? InHand()
+    {
+        foreach (var piece in pieces)
+        {
+            if (piece.IsRunning && piece.Grip.IsSelected)
+                return piece;
+        }
+
+        return null;
+    }
+
+    void Light(Draggable? piece)
+    {
+        (held, takers) = (piece, piece?.Takers ?? []);
+        while (glows.Count < takers.Count)
+            glows.Add(new Glow(Node));
+        for (var i = 0; i < takers.Count; i++)
+            glows[i].Fit(takers[i]);
+    }
+
+    /// <summary>A soft pulsing light, under a place that is a picture on the boards' layer and over the others.</summary>
+    sealed class Glow
+    {
+        const float Margin = 0.8f;
+        const float SmallestSize = 2.4f;
+        const float FadeSeconds = 0.15f;
+        const int FrontOrder = 40;
+
+        readonly SpriteView light;
+        Vector2 size = Vector2.One;
+        bool isPicture;
+
+        public Glow(Node parent)
+        {
+            light = parent.AddSprite("particles/beacon", layer: Stage.Board);
+            light.Alpha = 0;
+            light.Node.Hidden().Pulse(1.1f, 0.85f, 1.1f, swell => light.Node.LocalScale = (size / light.Size * swell).AtDepth(1));
+        }
+
+        public Node Node => light.Node;
+
+        public bool IsLit => light.Alpha > 0;
+
+        public void Fit(Collider? place)
+        {
+            if (place is null)
+                return;
+
+            var picture = place.Node.Get<SpriteView>() is { Sprite: not null } view ? view : null;
+            isPicture = picture is not null;
+            var shown = picture is null ? place.Bounds.Size.Flat() : picture.Size * Vector2.Abs(place.Node.WorldScale.Flat());
+            size = Vector2.Max(shown + new Vector2(Margin), new Vector2(SmallestSize));
+            light.Order = picture is not null && picture.Layer == Stage.Board ? picture.Order - 1 : FrontOrder;
+        }
+
+        public void Follow(Collider? place)
+        {
+            var isWanted = place is { IsRunning: true };
+            light.Alpha = Math.Clamp(light.Alpha + (isWanted ? 1 : -1) * Clock.Delta / FadeSeconds, 0, 1);
+            light.Node.SetActive(light.Alpha > 0);
+            if (isWanted)
+                light.Node.Position = (isPicture ? place!.Node.Position.Flat() : place!.Bounds.Center.Flat()).AtDepth();
+        }
+    }
+}
