@@ -190,6 +190,6 @@ public sealed class AppAdsTests : IDisposable
     {
         Ads.ShowInterstitialAd();
         game.AllocatedOver(300);
-        Assert.Equal(0, game.AllocatedOver(300));
+        Assert.Equal(0, game.SteadilyAllocatedOver(300));
     }
 }

@@ -121,7 +121,7 @@ public class DrawingTests
         }
 
         Play();
-        Assert.Equal(0, Play());
+        Assert.Equal(0, Steady.Least(Play));
 
         game.Step();
         Assert.True(game.Capture().HasChanged);

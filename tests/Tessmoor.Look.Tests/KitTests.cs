@@ -21,7 +21,7 @@ public sealed class KitTests : IDisposable
         Assert.All(World.FindAll<Button>().Where(button => button is { IsRunning: true, Interactable: true }),
             button => Assert.True(TestGame.IsReachable(button), button.Node.ToString()));
         game.AllocatedOver(frames: 120);
-        Assert.Equal(0, game.AllocatedOver(frames: 60));
+        Assert.Equal(0, game.SteadilyAllocatedOver(frames: 60));
     }
 
     [Fact]

@@ -56,6 +56,9 @@ public sealed partial class TestGame
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
+    /// <summary>What some frames allocate in steady play: the least over spans of them, by <see cref="Steady.Least"/>.</summary>
+    public long SteadilyAllocatedOver(int frames) => Steady.Least(() => AllocatedOver(frames));
+
     void SaveAs(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);

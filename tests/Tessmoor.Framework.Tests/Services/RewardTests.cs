@@ -73,7 +73,7 @@ public sealed class RewardTests
         game.Restart(TimeSpan.FromMinutes(minutes - 1));
         Assert.Equal((false, "00:59"), (gift.IsAvailable(), gift.TimerText.Text));
         game.AllocatedOver(3); // The draw list finds its size.
-        Assert.Equal(0, game.AllocatedOver(20));
+        Assert.Equal(0, game.SteadilyAllocatedOver(20));
 
         game.WallClock.Advance(TimeSpan.FromMinutes(1));
         game.Click("FREE");

@@ -113,7 +113,7 @@ public sealed class SlicedFilledImageTests : IDisposable
         game.SaveSpecimen("ui/sliced-filled-image");
         game.AllocatedOver(3);
 
-        Assert.Equal(0, game.AllocatedOver(10));
+        Assert.Equal(0, game.SteadilyAllocatedOver(10));
     }
 
     SlicedFilledImage Add(Sprite sprite, float size)

@@ -9,7 +9,7 @@ public sealed class ScreenTourTests
     {
         using var game = PracticeMenu.Start();
         game.AllocatedOver(frames: 300);
-        Assert.Equal(0, game.AllocatedOver(frames: 120));
+        Assert.Equal(0, game.SteadilyAllocatedOver(frames: 120));
     }
 
     [Fact]

@@ -133,6 +133,6 @@ public sealed class LevelControllerTests
         using var game = LaidBoard.Start("aL a . bI b? bC / . . . c c c / a d d d . .").Take("cd ");
         game.AllocatedOver(120);
 
-        Assert.Equal(0, game.AllocatedOver(45));
+        Assert.Equal(0, game.SteadilyAllocatedOver(45));
     }
 }

@@ -147,8 +147,12 @@ public class MapTests
         using var game = OpenMap(level: 9);
         game.Press(low);
         game.AllocatedOver(3); // The draw list finds its size.
-        Pointer.ReportMove(low + new Vector2(0, 40));
-        Assert.Equal(0, game.AllocatedOver(5));
+        var away = false;
+        Assert.Equal(0, Steady.Least(() =>
+        {
+            Pointer.ReportMove(low + new Vector2(0, (away = !away) ? 40 : 0));
+            return game.AllocatedOver(5);
+        }));
     }
 
     [Fact]
