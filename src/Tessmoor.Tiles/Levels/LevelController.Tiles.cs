@@ -10,7 +10,8 @@ public sealed partial class LevelController
 
     static IEnumerable<TileBehavior> UntakenTiles => BoardTiles.Where(tile => !tile.IsSubmitted);
 
-    public static bool SubmitIsAllowed() => !Dock.IsFilled;
+    /// <summary>The dock has room for the tile, also once the triples in it have gone.</summary>
+    public static bool SubmitIsAllowed(TileBehavior tile) => Dock.HasRoomFor(tile);
 
     /// <summary>Takes a tile off the board and into the dock, if that has room for it.</summary>
     public static void SubmitElement(TileBehavior tileBehavior) => Instance.traffic?.Take(tileBehavior);

@@ -77,6 +77,7 @@ public sealed class PowerUpTests
     [Theory]
     [InlineData("abcdef", "g", "abcdefg")]
     [InlineData("bcdeaaafg", "h", "bcdefgh")]
+    [InlineData("baa ab", "c", "bbc")]
     public void TheExtraSlotHoldsOneMoreTileForOneLevel(string before, string after, string held)
     {
         using var game = LaidBoard.Start(LaidBoard.AllFree).Take(before);
