@@ -94,6 +94,13 @@ public sealed class DockBehavior : Component
     /// </summary>
     public bool HasRoomFor(ISlotable element) => !IsFilled && DockRules.CountUnmatchedWith(row.Cases, element) <= Capacity;
 
+    /// <summary>
+    /// There is room for this many elements of one kind that complete a triple with those that the dock keeps, now and
+    /// once its triples have gone, for each of them as it comes.
+    /// </summary>
+    public bool HasRoomForTriple(int needed) =>
+        row.FreeSlots >= needed && DockRules.Unmatched(row.Cases).Count + needed - 1 <= Capacity;
+
     /// <summary>Takes elements out, the last first, and leaves them in the scene. A triple is never broken up.</summary>
     public static List<ISlotable> RemoveObjects(int count, Predicate<ISlotable>? mayLeave = null)
     {
@@ -110,8 +117,8 @@ public sealed class DockBehavior : Component
 
     public static ISlotable? RemoveLastPicked() => RemoveObjects(1, element => element == LastPickedObject).FirstOrDefault();
 
-    /// <summary>The elements of the kind that the dock holds most of.</summary>
-    public static List<ISlotable> GetHintSlots() => DockRules.LargestGroup(Instance.row.Cases);
+    /// <summary>The elements of the kind that the dock holds most of, once the triples in it have gone.</summary>
+    public static List<ISlotable> GetHintSlots() => DockRules.LargestGroup(DockRules.Unmatched(Instance.row.Cases));
 
     public static int GetSlotsAvailable() => Instance.row.FreeSlots;
 

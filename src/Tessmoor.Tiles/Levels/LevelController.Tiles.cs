@@ -78,8 +78,9 @@ public sealed partial class LevelController
 
     public static List<TileBehavior> GetClickableTiles() => [.. UntakenTiles.Where(tile => tile.IsClickable)];
 
+    /// <param name="amount">The most to find; the first one found comes also with none asked for.</param>
     public static List<TileBehavior> GetTilesByType(TileData tileData, int amount = int.MaxValue) =>
-        [.. UntakenTiles.Where(tile => tile.TileData == tileData).Take(amount)];
+        [.. UntakenTiles.Where(tile => tile.TileData == tileData).Take(Math.Max(amount, 1))];
 
     /// <summary>The tiles beside a cell on its own layer.</summary>
     public static List<TileBehavior> GetNeighbourTiles(ElementPosition position) =>
