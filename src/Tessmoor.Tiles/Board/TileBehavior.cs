@@ -111,7 +111,7 @@ public class TileBehavior : Component, IClickableObject, ISlotable
         if (IsSubmitted)
             return;
 
-        if (!IsWithinReach || IsBlocked || !LevelController.SubmitIsAllowed())
+        if (!IsWithinReach || IsBlocked || !LevelController.SubmitIsAllowed(this))
         {
             AudioController.PlaySound(AudioController.AudioClips.TileClickBlocked);
             Motion.Shake();

@@ -18,7 +18,7 @@ sealed class TileTraffic(LevelRepresentation board, DockBehavior dock)
     {
         foreach (var tile in tiles)
         {
-            if (board.Holds(tile) && !dock.IsFilled)
+            if (board.Holds(tile) && dock.HasRoomFor(tile))
                 TakeOne(tile);
         }
 

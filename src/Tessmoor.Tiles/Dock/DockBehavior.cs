@@ -1,6 +1,9 @@
 namespace Tessmoor;
 
-/// <summary>The row into which taken tiles fly. Three of a kind vanish from it; if it fills up, the level is lost.</summary>
+/// <summary>
+/// The row into which taken tiles fly. Three of a kind vanish from it. While a triple is on its way out, the row lends
+/// temporary slots and the loss waits; the level is lost when the last slot is taken and no triple is coming to free it.
+/// </summary>
 [StaticUnload]
 public sealed class DockBehavior : Component
 {
@@ -68,15 +71,35 @@ public sealed class DockBehavior : Component
         UnloadStatic();
     }
 
-    /// <summary>Places an element among those of its kind. False when there is no slot: it is then left as it was.</summary>
+    /// <summary>Places an element among those of its kind. False when there is no room: it is then left as it was.</summary>
     public bool SubmitToSlot(ISlotable element, bool instant)
     {
-        var hasRoom = !IsFilled;
-        if (hasRoom)
-            Place(element, instant);
-        LoseIfJammed();
-        return hasRoom;
+        if (!HasRoomFor(element))
+        {
+            LoseIfJammed();
+            return false;
+        }
+
+        Place(element, instant);
+        if (DockRules.FindTriple(row.Cases, atRest: false) >= 0)
+            row.LendSlots();
+        else
+            LoseIfJammed();
+        return true;
     }
+
+    /// <summary>
+    /// There is a slot for the element, and there still is once the triples in the dock have gone. A slot that is only
+    /// lent cannot keep an element that is no part of a triple, since it goes when all is at rest.
+    /// </summary>
+    public bool HasRoomFor(ISlotable element) => !IsFilled && DockRules.CountUnmatchedWith(row.Cases, element) <= Capacity;
+
+    /// <summary>
+    /// There is room for this many elements of one kind that complete a triple with those that the dock keeps, now and
+    /// once its triples have gone, for each of them as it comes.
+    /// </summary>
+    public bool HasRoomForTriple(int needed) =>
+        row.FreeSlots >= needed && DockRules.Unmatched(row.Cases).Count + needed - 1 <= Capacity;
 
     /// <summary>Takes elements out, the last first, and leaves them in the scene. A triple is never broken up.</summary>
     public static List<ISlotable> RemoveObjects(int count, Predicate<ISlotable>? mayLeave = null)
@@ -85,6 +108,7 @@ public sealed class DockBehavior : Component
         var leaving = DockRules.Unmatched(row.Cases)
             .Where(slotCase => mayLeave?.Invoke(slotCase.Behavior) != false).Reverse().Take(count).ToList();
         row.Remove(leaving, toPool: false);
+        row.Settle();
 
         if (leaving.Exists(slotCase => slotCase.Behavior == LastPickedObject))
             LastPickedObject = null;
@@ -93,12 +117,16 @@ public sealed class DockBehavior : Component
 
     public static ISlotable? RemoveLastPicked() => RemoveObjects(1, element => element == LastPickedObject).FirstOrDefault();
 
-    /// <summary>The elements of the kind that the dock holds most of.</summary>
-    public static List<ISlotable> GetHintSlots() => DockRules.LargestGroup(Instance.row.Cases);
+    /// <summary>The elements of the kind that the dock holds most of, once the triples in it have gone.</summary>
+    public static List<ISlotable> GetHintSlots() => DockRules.LargestGroup(DockRules.Unmatched(Instance.row.Cases));
 
     public static int GetSlotsAvailable() => Instance.row.FreeSlots;
 
-    public static void OnMovementEnded(SlotCase slotCase, DockMoveType moveType) => Instance.CheckDockMatch(remove: true);
+    public static void OnMovementEnded(SlotCase slotCase, DockMoveType moveType)
+    {
+        Instance.CheckDockMatch(remove: true);
+        Instance.row.Settle();
+    }
 
     public int CountTiles(TileBehavior tile) => row.Cases.Count(slotCase => slotCase.Behavior.IsSameType(tile));
 
@@ -183,6 +211,10 @@ public sealed class DockBehavior : Component
         CallAfter(RemovalDelay, () =>
         {
             row.Remove(triple, toPool: true);
+            row.ReturnSlots();
+
+            // Nothing may slide after a triple that stood last, and nothing else would give the lent slots back.
+            row.Settle();
             levelController.OnMatchCompleted();
         });
         MatchCombined?.Invoke(triple.ConvertAll(slotCase => slotCase.Behavior));

@@ -38,6 +38,13 @@ public static class DockRules
             .SelectMany(kind => kind.TakeLast(kind.Count() % MatchSize)),
     ];
 
+    /// <summary>How many elements would be no part of a triple with this one added.</summary>
+    public static int CountUnmatchedWith(List<SlotCase> cases, ISlotable element)
+    {
+        var kin = cases.Count(slotCase => !slotCase.IsBeingRemoved && slotCase.Behavior.IsSameType(element));
+        return Unmatched(cases).Count + (kin % MatchSize == MatchSize - 1 ? 1 - MatchSize : 1);
+    }
+
     public static int CountTriples(List<SlotCase> cases) => (cases.Count - Unmatched(cases).Count) / MatchSize;
 
     /// <summary>The elements of the most numerous kind, the leftmost on a tie; none in an empty dock.</summary>

@@ -1,8 +1,9 @@
 namespace Tessmoor;
 
 /// <summary>
-/// The dock's slots and the elements in them. Whenever the elements change, it seats each in the slot of its place, and it
-/// lends three temporary slots for each triple that is about to vanish, so that play need not wait.
+/// The dock's slots and the elements in them. Whenever the elements change, it seats each in the slot of its place. While a
+/// triple is on its way out it lends temporary slots, three at a time, so that play need not wait; a triple that leaves
+/// takes three back, and the rest go once all is at rest.
 /// </summary>
 sealed class SlotRow
 {
@@ -35,17 +36,40 @@ sealed class SlotRow
         slots[index].Assign(slotCase, instant);
         for (var i = index + 1; i < Cases.Count; i++)
             Reseat(Cases[i], slots[i]);
-        LendSlots();
+    }
+
+    /// <summary>Adds three temporary slots, unless two lots of them are lent already.</summary>
+    public void LendSlots()
+    {
+        if (addedDepth < MostAddedDepth)
+            SetAddedDepth(addedDepth + 1);
+    }
+
+    /// <summary>Takes back the last three temporary slots, when a triple has left.</summary>
+    public void ReturnSlots()
+    {
+        // The triple's three are gone and the rest stand packed, so the last three slots are empty.
+        if (addedDepth > 0)
+            SetAddedDepth(addedDepth - 1);
+    }
+
+    /// <summary>Takes back all temporary slots once nothing flies, slides or vanishes, and none holds an element.</summary>
+    public void Settle()
+    {
+        if (addedDepth > 0 && Cases.Count <= Capacity && !Cases.Exists(slotCase => slotCase.IsMoving || slotCase.IsBeingRemoved))
+            SetAddedDepth(0);
     }
 
     /// <param name="toPool">False leaves the elements in the scene, for the caller to look after.</param>
     public void Remove(List<SlotCase> leaving, bool toPool)
     {
+        if (leaving.Count == 0)
+            return;
+
         foreach (var slotCase in leaving)
             slotCase.Clear(toPool);
         Cases.RemoveAll(leaving.Contains);
         ShiftAllLeft();
-        LendSlots();
     }
 
     public void Clear()
@@ -85,24 +109,21 @@ sealed class SlotRow
     Vector3 PlaceOf(int index, int count) =>
         slots[index].Position with { X = (index + 0.5f - count / 2f) * LevelScaler.SlotSize.X };
 
+    // Every slot from the first that is left empty to the last flashes, also those that were empty before.
     void ShiftAllLeft()
     {
         for (var i = 0; i < slots.Count; i++)
         {
             if (i >= Cases.Count)
-                Vacate(slots[i]);
+            {
+                slots[i].RemoveSlot();
+                slots[i].RestoreColor(Color.White);
+            }
             else if (slots[i].SlotCase != Cases[i])
+            {
                 Reseat(Cases[i], slots[i]);
+            }
         }
-    }
-
-    // A triple only ever leaves whole, so the slots that were lent for it are empty when they go.
-    void LendSlots() => SetAddedDepth(Math.Min(DockRules.CountTriples(Cases), MostAddedDepth));
-
-    static void Vacate(SlotBehavior slot)
-    {
-        if (slot.RemoveSlot() is not null)
-            slot.RestoreColor(Color.White);
     }
 
     static void Reseat(SlotCase slotCase, SlotBehavior slot)

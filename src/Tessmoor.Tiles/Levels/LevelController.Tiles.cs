@@ -10,7 +10,8 @@ public sealed partial class LevelController
 
     static IEnumerable<TileBehavior> UntakenTiles => BoardTiles.Where(tile => !tile.IsSubmitted);
 
-    public static bool SubmitIsAllowed() => !Dock.IsFilled;
+    /// <summary>The dock has room for the tile, also once the triples in it have gone.</summary>
+    public static bool SubmitIsAllowed(TileBehavior tile) => Dock.HasRoomFor(tile);
 
     /// <summary>Takes a tile off the board and into the dock, if that has room for it.</summary>
     public static void SubmitElement(TileBehavior tileBehavior) => Instance.traffic?.Take(tileBehavior);
@@ -77,8 +78,9 @@ public sealed partial class LevelController
 
     public static List<TileBehavior> GetClickableTiles() => [.. UntakenTiles.Where(tile => tile.IsClickable)];
 
+    /// <param name="amount">The most to find; the first one found comes also with none asked for.</param>
     public static List<TileBehavior> GetTilesByType(TileData tileData, int amount = int.MaxValue) =>
-        [.. UntakenTiles.Where(tile => tile.TileData == tileData).Take(amount)];
+        [.. UntakenTiles.Where(tile => tile.TileData == tileData).Take(Math.Max(amount, 1))];
 
     /// <summary>The tiles beside a cell on its own layer.</summary>
     public static List<TileBehavior> GetNeighbourTiles(ElementPosition position) =>

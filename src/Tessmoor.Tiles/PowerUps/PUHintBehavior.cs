@@ -11,7 +11,7 @@ public sealed class PUHintBehavior : PUBehavior<PUHintSettings>
 
     public override bool Activate()
     {
-        if (LevelController.IsBusy || LevelController.Dock.HasTriple || FindMissingTiles() is not { } picked)
+        if (LevelController.IsBusy || FindMissingTiles() is not { } picked)
             return false;
 
         HoldLevel();
@@ -33,13 +33,16 @@ public sealed class PUHintBehavior : PUBehavior<PUHintSettings>
         base.ResetBehavior();
     }
 
-    /// <summary>What the dock's most numerous kind lacks; none unless the board has all of it and the dock has room.</summary>
+    /// <summary>
+    /// What the dock's most numerous kind lacks, once the triples in it have gone; none unless the board has all of it and
+    /// the dock has room.
+    /// </summary>
     static List<TileBehavior>? FindMissingTiles()
     {
         var held = DockBehavior.GetHintSlots();
         var needed = DockRules.MatchSize - held.Count;
         var reference = held.Count > 0 ? (TileBehavior)held[0] : PickPlainTile();
-        if (reference is null || DockBehavior.GetSlotsAvailable() < needed)
+        if (reference is null || !LevelController.Dock.HasRoomForTriple(needed))
             return null;
 
         var missing = LevelController.GetTilesByType(reference.TileData, needed);

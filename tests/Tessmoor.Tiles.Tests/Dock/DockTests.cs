@@ -24,7 +24,6 @@ public sealed class DockTests
 
     [Theory]
     [InlineData("abcdefg", "abcd")]
-    [InlineData("abcdea afgh", "bcde")]
     public void AFullDockLosesAndAReviveSendsItsLastThreeBack(string taps, string afterRevive)
     {
         using var game = LaidBoard.Start(LaidBoard.AllFree).Take(taps);
@@ -35,6 +34,57 @@ public sealed class DockTests
         Assert.Equal(afterRevive, game.DockText);
         game.CheckEveryTileIsInOnePlace();
         game.WinLevel(mayUsePowerUps: false);
+    }
+
+    /// <summary>Taps go on into lent slots while a triple vanishes; the loss waits until it has gone.</summary>
+    [Theory]
+    [InlineData(false, "bcde")]
+    [InlineData(true, "bcdefg")]
+    public void AnUndoWhileATripleVanishesFromAFullDockSavesTheLevel(bool undo, string left)
+    {
+        using var game = LaidBoard.Start(LaidBoard.AllFree).Take("abcdea afgh");
+        game.RunUntil(() => game.Dock.Cases[0].IsBeingRemoved);
+        Assert.True(GameController.IsGameActive);
+
+        if (undo)
+            Assert.True(game.Use(PUType.Undo));
+        game.SettleBoard().Run(0.5f);
+        Assert.Equal(undo, GameController.IsGameActive);
+        if (!undo)
+            game.Revive().SettleBoard();
+
+        Assert.Equal(left, game.DockText);
+        game.CheckEveryTileIsInOnePlace();
+
+        // Six lone tiles in the dock leave no win by taps alone.
+        game.WinLevel(mayUsePowerUps: undo);
+    }
+
+    /// <summary>A lent slot goes once all is at rest, so it takes no tile that would then be left without a slot.</summary>
+    [Theory]
+    [InlineData("e", "bbcdfgh")]
+    [InlineData("eb", "cdfgh")]
+    public void WhileATripleVanishesOnlyTilesThatTheDockCanKeepGoIn(string quickly, string left)
+    {
+        using var game = LaidBoard.Start(LaidBoard.AllFree).Take("abbcda afgh").Take(quickly);
+
+        Assert.Equal(3, game.Tiles('e').Count);
+        game.SettleBoard().Run(0.5f);
+
+        Assert.Equal(left, game.DockText);
+        Assert.Equal(left.Length < DockBehavior.SlotCount, GameController.IsGameActive);
+        game.CheckEveryTileIsInOnePlace();
+    }
+
+    [Fact]
+    public void WhenATripleLeavesEverySlotFromTheGapToTheEndFlashes()
+    {
+        using var game = LaidBoard.Start(LaidBoard.AllFree).Take("baaa");
+        var slots = World.FindAll<SlotBehavior>().FindAll(slot => slot.OutlineImage is not null).OrderBy(slot => slot.Position.X);
+
+        game.RunUntil(() => game.Dock.Cases.Count == 1);
+
+        Assert.Equal([false, true, true, true, true, true, true], slots.Select(slot => slot.OutlineImage!.Enabled));
     }
 
     [Fact]

@@ -55,10 +55,28 @@ public sealed class PowerUpTests
         Assert.Equal(tiles - 3, game.BoardTiles.Count + left.Length);
     }
 
+    /// <summary>Pressed while a triple vanishes, a hint acts on the dock that remains, and never adds a lone fourth.</summary>
+    [Theory]
+    [InlineData("baaa", true, "")]
+    [InlineData("aaa", true, "")]
+    [InlineData("aaaab", true, "b")]
+    [InlineData("abcdea afgh", false, "bcdefgh")]
+    public void AHintWhileATripleVanishesCompletesWhatTheDockKeeps(string taps, bool spends, string left)
+    {
+        using var game = LaidBoard.Start(LaidBoard.AllFree).Take(taps);
+        game.RunUntil(() => game.Dock.Cases.Any(slotCase => slotCase.IsBeingRemoved));
+        Assert.Equal([game.BoardTiles[0]], LevelController.GetTilesByType(game.BoardTiles[0].TileData, 0));
+
+        Assert.Equal(spends, game.Use(PUType.Hint));
+        game.SettleBoard();
+
+        Assert.Equal(left, game.DockText);
+        game.CheckEveryTileIsInOnePlace();
+    }
+
     [Theory]
     [InlineData(PUType.Undo, LaidBoard.AllFree, "")]
     [InlineData(PUType.Undo, LaidBoard.AllFree, "aaa")]
-    [InlineData(PUType.Hint, LaidBoard.AllFree, "aaa")]
     [InlineData(PUType.Hint, LaidBoard.AllFree, "abcdef")]
     [InlineData(PUType.Hint, "a? a? / a? .", "")]
     [InlineData(PUType.Shuffle, "a a / a .", "aa")]
@@ -77,6 +95,7 @@ public sealed class PowerUpTests
     [Theory]
     [InlineData("abcdef", "g", "abcdefg")]
     [InlineData("bcdeaaafg", "h", "bcdefgh")]
+    [InlineData("baa ab", "c", "bbc")]
     public void TheExtraSlotHoldsOneMoreTileForOneLevel(string before, string after, string held)
     {
         using var game = LaidBoard.Start(LaidBoard.AllFree).Take(before);
