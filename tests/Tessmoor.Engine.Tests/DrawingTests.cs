@@ -147,6 +147,25 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_real_time_stream_after_a_long_stall_holds_no_more_than_it_can_keep_alive()
+    {
+        using var game = TestGame.StartScene();
+        new Node("Stream").Add(new ParticleSystem(Sprite.Load("particles/star"))
+        {
+            PlaysOnEnable = true,
+            UsesRealTime = true,
+            Loops = true,
+            NeverRests = true,
+            Rate = 10,
+            Lifetime = 0.5f,
+        });
+
+        game.Step(frameTime: 3600);
+
+        Assert.InRange(game.Capture().Quads.Length, 1, 6);
+    }
+
+    [Fact]
     public void Every_shipped_picture_can_be_drawn_and_a_missing_one_is_named()
     {
         var art = Path.Combine(AppContext.BaseDirectory, "content", "art");

@@ -13,13 +13,16 @@ public sealed class InputAction(string name)
     public bool WasReleased => IsEnabled && Pointer.WasReleased;
     public bool IsHeld => IsEnabled && Pointer.IsHeld;
 
+    /// <summary>Notches upwards in this frame.</summary>
+    public float Wheel => IsEnabled ? Pointer.Wheel : 0;
+
     public void Enable() => IsEnabled = true;
 }
 
-/// <summary>The actions "Point" and "Click", both fed by the mouse and by touch.</summary>
+/// <summary>The actions "Point" and "Click", both fed by the mouse and by touch, and "Scroll", fed by the mouse wheel.</summary>
 public sealed class InputActions
 {
-    readonly InputAction[] actions = [new("Point"), new("Click")];
+    readonly InputAction[] actions = [new("Point"), new("Click"), new("Scroll")];
 
     public InputAction? Find(string name) => Array.Find(actions, action => action.Name == name);
 }

@@ -20,6 +20,9 @@ public static class Pointer
     public static bool WasPressed { get; private set; }
     public static bool WasReleased { get; private set; }
 
+    /// <summary>Notches turned upwards this frame that no canvas took, as the game may poll them.</summary>
+    public static float Wheel { get; private set; }
+
     /// <summary>Switched off, the pointer passes through every canvas.</summary>
     public static bool ReachesCanvases { get; set; }
 
@@ -47,12 +50,13 @@ public static class Pointer
         Position = default;
         LastUseTime = 0;
         IsHeld = WasPressed = WasReleased = false;
+        Wheel = 0;
         ReachesCanvases = true;
     }
 
     internal static void Dispatch()
     {
-        WasPressed = WasReleased = false;
+        (WasPressed, WasReleased, Wheel) = (false, false, 0);
         if (reports.Count > 0 || gesture.IsActive)
             LastUseTime = Clock.RealTime;
 
@@ -88,9 +92,12 @@ public static class Pointer
             case Report.Release or Report.Cancel:
                 End(mayClick: report == Report.Release);
                 break;
-            case Report.Wheel when ReachesCanvases:
-                HitTest.Handler(HitTest.Canvas(Position).Graphic, PointerAction.Wheel)
-                    ?.Handle(PointerAction.Wheel, new PointerEvent(Position, value));
+            case Report.Wheel:
+                var under = ReachesCanvases ? HitTest.Canvas(Position) : default;
+                if (HitTest.Handler(under.Graphic, PointerAction.Wheel) is { } handler)
+                    handler.Handle(PointerAction.Wheel, new PointerEvent(Position, value));
+                else if (!under.IsKept)
+                    Wheel += value.Y;
                 break;
         }
     }

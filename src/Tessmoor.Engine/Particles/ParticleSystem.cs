@@ -125,7 +125,8 @@ public sealed class ParticleSystem(Sprite sprite) : Drawable
 
     void Emit(float delta, float scale)
     {
-        for (owed += Rate * delta; owed >= 1; owed--)
+        // What would have been born more than a lifetime ago is gone by now, so a long stall in real time owes no more.
+        for (owed += Rate * MathF.Min(delta, MathF.Max(Lifetime.Max, Clock.LongestFrame)); owed >= 1; owed--)
         {
             motes.Add(new Mote
             {

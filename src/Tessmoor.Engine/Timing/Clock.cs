@@ -5,7 +5,10 @@ public static class Clock
 {
     public const float FixedDelta = 0.02f;
 
-    /// <summary>No frame counts for more than this, so that a stall does not jump the game.</summary>
+    /// <summary>
+    /// No frame counts for more than this in game time, so that a stall does not jump the game. Real time is not capped:
+    /// what runs on it keeps pace with the wall however slow the frames.
+    /// </summary>
     public const float LongestFrame = 0.1f;
 
     static double time;
@@ -47,9 +50,9 @@ public static class Clock
     {
         Frame++;
         UniqueFrame++;
-        RealDelta = Math.Clamp(elapsed, 0, LongestFrame);
-        Delta = IsPaused ? 0 : RealDelta * Scale;
-        realTime += Math.Max(0, elapsed);
+        RealDelta = Math.Max(0, elapsed);
+        Delta = IsPaused ? 0 : Math.Min(RealDelta, LongestFrame) * Scale;
+        realTime += RealDelta;
         time += Delta;
     }
 

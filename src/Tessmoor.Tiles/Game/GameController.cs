@@ -62,6 +62,8 @@ public sealed class GameController : Component
         if (!IsGameActive)
             return;
 
+        // Given back with the win itself, so that closing the game on the complete page or under its ad costs nothing.
+        LivesSystem.UnlockLife(decrease: false);
         SaveChanges();
         UIController.HidePage<UIGame>(UIController.ShowPage<UIComplete>);
         SetGameActive(false);

@@ -8,6 +8,7 @@ public sealed class InputController : Component
 
     public static InputActions? InputActionsAsset { get; private set; }
     public static InputAction? ClickAction { get; private set; }
+    public static InputAction? ScrollAction { get; private set; }
 
     /// <summary>In screen pixels.</summary>
     public static Vector2 MousePosition { get; private set; }
@@ -24,6 +25,8 @@ public sealed class InputController : Component
         mousePositionAction?.Enable();
         ClickAction = InputActions.Find("Click");
         ClickAction?.Enable();
+        ScrollAction = InputActions.Find("Scroll");
+        ScrollAction?.Enable();
         Update();
     }
 
@@ -31,5 +34,6 @@ public sealed class InputController : Component
 
     protected override void OnDestroy() => UnloadStatic();
 
-    static void UnloadStatic() => (InputActionsAsset, ClickAction, MousePosition) = (null, null, default);
+    static void UnloadStatic() =>
+        (InputActionsAsset, ClickAction, ScrollAction, MousePosition) = (null, null, null, default);
 }

@@ -15,12 +15,19 @@ public sealed partial class MapBehavior
     /// <summary>A pointer that moved this recently, in seconds, still counts as moving when it lets go.</summary>
     const float FlingMemory = 0.07f;
 
+    /// <summary>A notch of the wheel goes as far as a short drag, and glides there as a fling does.</summary>
+    const float NotchTravel = 1 / 12f;
+
+    const float NotchGlideTime = 0.3f;
+
     bool isShown;
     bool isMouseDown;
     bool isPopupOpened;
     float mousePrevFramePosY;
     (float Distance, float Time) latestMove;
     TweenCase? rubberCase;
+    TweenCase? wheelCase;
+    (float Distance, float Travelled) wheelGlide;
 
     /// <summary>The chunk on which the levels end, if it is loaded.</summary>
     MapChunkBehavior? LastChunk => loadedChunks.Find(static chunk => chunk.HasDisabledLevels);
@@ -48,6 +55,10 @@ public sealed partial class MapBehavior
         {
             Follow(pointerY);
         }
+        else if (InputController.ScrollAction is { Wheel: not 0 and var notchesUp })
+        {
+            Turn(notchesUp);
+        }
     }
 
     void Follow(float pointerY)
@@ -68,6 +79,29 @@ public sealed partial class MapBehavior
         var step = mouseReleasePosY - mousePrevFramePosY;
         var isCutShort = step * latestMove.Distance >= 0 && MathF.Abs(step) < MathF.Abs(latestMove.Distance);
         return isCutShort && Clock.RealTime - latestMove.Time <= FlingMemory ? latestMove.Distance : step;
+    }
+
+    /// <summary>Wheeled upwards, the map goes on to higher levels, as when it is dragged down. A glide under way adds up.</summary>
+    void Turn(float notchesUp)
+    {
+        var left = rubberCase is { IsActive: true } && rubberCase == wheelCase ? wheelGlide.Distance - wheelGlide.Travelled : 0;
+        rubberCase.KillActive();
+        wheelGlide = (left - notchesUp * NotchTravel, 0);
+        rubberCase = wheelCase = Tween.DoFloat(0, wheelGlide.Distance, NotchGlideTime, WheelGlide)
+            .SetEasing(Ease.Type.SineOut).OnComplete(() => SpringBack());
+    }
+
+    /// <summary>Stops at an end, where the rest of the way is dropped.</summary>
+    void WheelGlide(float travelled)
+    {
+        var (chunk, currentLowestChunkPosY) = (LowestLoadedChunk, LowestLoadedChunk.Position);
+        ScrollMap(travelled - wheelGlide.Travelled, stretches: false);
+        wheelGlide.Travelled = travelled;
+        if (MathF.Abs(chunk.Position - currentLowestChunkPosY) > 1e-6f)
+            return;
+
+        rubberCase.KillActive();
+        SpringBack();
     }
 
     void SetScroll(bool isOn)
@@ -96,20 +130,32 @@ public sealed partial class MapBehavior
             ContinuousScroll(lastMovement);
     }
 
-    void ScrollMap(float mouseMoveDeltaY)
+    /// <param name="stretches">False keeps the map from going any further past an end than it is.</param>
+    void ScrollMap(float mouseMoveDeltaY, bool stretches = true)
     {
         // A mouse can leap further outside the window, which would leave no chunk to build on.
         var movement = Math.Clamp(mouseMoveDeltaY, -1, 1);
-        var position = LowestLoadedChunk.Position + movement;
+        var (current, position) = (LowestLoadedChunk.Position, LowestLoadedChunk.Position + movement);
 
         var bottom = Data.FirstChunkMaxLevelVerticalOffset;
         if (LowestLoadedChunk.ChunkId == 0 && position > bottom)
-            position = Math.Clamp(Pull(position, bottom, MathF.Max(movement, 0)), bottom, bottom + MaxStretch);
-        SetChunksPosition(position);
+        {
+            position = stretches
+                ? Math.Clamp(Pull(position, bottom, MathF.Max(movement, 0)), bottom, bottom + MaxStretch)
+                : MathF.Max(bottom, MathF.Min(position, current));
+        }
 
         var top = Data.LastLevelVerticalOffset;
+        var endBefore = stretches ? top : LastChunk?.FirstDisabledLevelPostion ?? top;
+        SetChunksPosition(position);
+
         if (LastChunk?.FirstDisabledLevelPostion is { } end && end <= top)
-            SetChunksPosition(position + Math.Clamp(Pull(end, top, MathF.Abs(movement)), top - MaxStretch, top) - end);
+        {
+            var kept = stretches
+                ? Math.Clamp(Pull(end, top, MathF.Abs(movement)), top - MaxStretch, top)
+                : MathF.Max(end, MathF.Min(endBefore, top));
+            SetChunksPosition(position + kept - end);
+        }
 
         CheckChunks();
     }

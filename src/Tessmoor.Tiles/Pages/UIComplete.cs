@@ -113,7 +113,6 @@ public sealed class UIComplete : UIPage
     {
         ButtonFeedback.PlaySound();
         UIController.HidePage<UIComplete>(GameController.ReturnToMenu);
-        LivesSystem.UnlockLife(decrease: false);
     }
 
     // The win is in the save already, so a player who closes the game during the ad or the count must get its coins too.

@@ -48,6 +48,19 @@ public sealed class RunnerTests : TweenFixture
     }
 
     [Fact]
+    public void OnSlowFramesOnlyGameTimeIsHeldBackAndRealTimeKeepsPaceWithTheWall()
+    {
+        var (real, game) = (0f, 0f);
+        Tween.DoFloat(0, 1, 1, value => real = value, unscaledTime: true);
+        Tween.DoFloat(0, 1, 1, value => game = value);
+
+        Game.Step(2, frameTime: 0.25f);
+
+        Assert.Equal(0.5f, real, 0.001f);
+        Assert.Equal(0.2f, game, 0.001f);
+    }
+
+    [Fact]
     public void ACallbackMayKillAndStartCasesWithinThePass()
     {
         TweenCase? victim = null;

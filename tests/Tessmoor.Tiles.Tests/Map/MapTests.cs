@@ -88,6 +88,34 @@ public class MapTests
     }
 
     [Theory]
+    [InlineData(20, -40)]
+    [InlineData(100, 40)]
+    public void EachNotchOfTheWheelGlidesAsFarAsAShortDragAndNoneGoesPastAnEnd(int level, int notchesToTheEnd)
+    {
+        using var game = TestGame.Start().OpenTileGame(level);
+        GameController.Data.InfiniteLevels = false;
+        game.QuitLevel();
+        var map = game.Find<MapBehavior>();
+        var (shownAt, away) = (HeightOf(LevelButton(level)), -Math.Sign(notchesToTheEnd));
+
+        // A notch upwards brings higher levels down into view, and a glide under way adds the next.
+        game.Wheel(low, away);
+        game.Run(0.5f);
+        Assert.Equal(shownAt - away / 12f, HeightOf(LevelButton(level)), Tolerance);
+        game.Wheel(high, away);
+        game.Wheel(high, away);
+        game.Run(0.5f);
+        Assert.Equal(shownAt - 3 * away / 12f, HeightOf(LevelButton(level)), Tolerance);
+
+        var furthestPast = float.MinValue;
+        game.Stepped += () => furthestPast = MathF.Max(furthestPast, PastTheEnd(map));
+        game.Wheel(high, notchesToTheEnd);
+        game.Run(1);
+
+        Assert.Equal((0, 0), (MathF.Round(furthestPast, 4), MathF.Round(PastTheEnd(map), 4)));
+    }
+
+    [Theory]
     [InlineData(0, 80, true)]
     [InlineData(0, 10, true)]
     [InlineData(0, 0, true)]
@@ -222,6 +250,11 @@ public class MapTests
         Pointer.ReportMove(start + new Vector2(0, speed));
         game.Release();
     }
+
+    /// <summary>How far the first chunk's bottom, or the end of the levels, has been taken past where it rests.</summary>
+    static float PastTheEnd(MapBehavior map) => map.LowestLoadedChunk.ChunkId == 0
+        ? map.LowestLoadedChunk.Position - map.Data.FirstChunkMaxLevelVerticalOffset
+        : map.Data.LastLevelVerticalOffset - (map.LoadedChunks.FirstOrDefault(chunk => chunk.HasDisabledLevels)?.FirstDisabledLevelPostion ?? 1);
 
     static void AssertCoversTheScreen(TestGame game)
     {

@@ -144,6 +144,43 @@ public sealed class JourneyTests
     }
 
     [Fact]
+    public void QuittingUnderInfiniteLivesStillTakesALife()
+    {
+        using var game = TestGame.Start().OpenTileGame();
+        LivesSystem.EnableInfiniteMode(3600);
+
+        game.Click("icons/back");
+        game.WaitForPage<UIMainMenu>();
+
+        Assert.Equal(4, LivesSystem.Lives);
+    }
+
+    [Fact]
+    public void TheLivesCounterShowsFullThenMinutesAndHoursOnlyWhenThereAreAny()
+    {
+        using var game = TestGame.Start().OpenTileGame();
+        game.QuitLevel();
+        var counter = LivesCounter(game);
+        (Action Change, float Seconds, string Shown)[] steps =
+        [
+            (() => LivesSystem.AddLife(), 0, "FULL!"),
+            (() => LivesSystem.TakeLife(), 1, "19:59"),
+            (() => LivesSystem.EnableInfiniteMode(3600), 0, "01:00:00"),
+            (() => { }, 1, "59:59"),
+        ];
+
+        List<string> shown = [];
+        foreach (var (change, seconds, _) in steps)
+        {
+            change();
+            game.Run(seconds);
+            shown.Add(counter.DurationText.Text);
+        }
+
+        Assert.Equal(steps.Select(step => step.Shown), shown);
+    }
+
+    [Fact]
     public void ARestartFindsEverythingAsItWasLeft()
     {
         using var game = TestGame.Start().OpenTileGame();

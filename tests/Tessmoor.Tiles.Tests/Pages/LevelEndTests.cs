@@ -51,7 +51,7 @@ public sealed class LevelEndTests
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(4)]
-    public void ClosingTheGameAtAnyMomentAfterAWinKeepsItsCoinsOnce(float secondsAfterTheAd)
+    public void ClosingTheGameAtAnyMomentAfterAWinKeepsItsCoinsOnceAndItsLife(float secondsAfterTheAd)
     {
         using var game = TestGame.Start().OpenTileGame();
         var expected = game.Coins + LevelController.Level!.CoinsReward;
@@ -65,7 +65,7 @@ public sealed class LevelEndTests
         game.Restart();
         game.OpenTileGame();
 
-        Assert.Equal((expected, 1), (game.Coins, LevelController.LoadedLevelIndex));
+        Assert.Equal((expected, 1, 5), (game.Coins, LevelController.LoadedLevelIndex, LivesSystem.Lives));
     }
 
     [Theory]
