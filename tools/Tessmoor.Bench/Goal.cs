@@ -1,7 +1,8 @@
 namespace Tessmoor.Bench;
 
 /// <summary>A measured figure and the range in which it has to lie.</summary>
-sealed record Goal(string Name, double Figure, string Unit, double? AtLeast = null, double? AtMost = null)
+/// <param name="Details">Lines printed under the figure, which tell what lies behind it.</param>
+sealed record Goal(string Name, double Figure, string Unit, double? AtLeast = null, double? AtMost = null, string[]? Details = null)
 {
     public bool IsMet => Figure >= (AtLeast ?? double.MinValue) && Figure <= (AtMost ?? double.MaxValue);
 
@@ -12,7 +13,9 @@ sealed record Goal(string Name, double Figure, string Unit, double? AtLeast = nu
         _ => $"{AtLeast} to {AtMost}",
     };
 
-    public override string ToString() => $"{(IsMet ? "ok" : "MISSED"),-7}{Name,-48}{Figure,7:F1} {Unit}  ({Range})";
+    public override string ToString() =>
+        $"{(IsMet ? "ok" : "MISSED"),-7}{Name,-48}{Figure,7:F1} {Unit}  ({Range})"
+        + string.Concat((Details ?? []).Select(line => $"{Environment.NewLine}{"",9}{line}"));
 
     /// <summary>Prints each goal beside its figure, and answers whether all were met.</summary>
     public static bool Report(IReadOnlyList<Goal> goals)

@@ -32,6 +32,7 @@ sealed unsafe class GameWindow : IDisposable
     }
 
     public IWindowSurface Surface { get; }
+    public Painter Painter => painter;
     public string SurfaceName => Surface.Name;
     public float Dpi => StandardDpi * SDL_GetWindowDisplayScale(Handle);
     public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;

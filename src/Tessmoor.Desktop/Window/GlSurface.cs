@@ -32,6 +32,9 @@ sealed unsafe class GlSurface : IWindowSurface
     public static bool IsWorthTrying =>
         !OperatingSystem.IsLinux() || Array.Exists(["/dev/dri", "/dev/nvidiactl", "/dev/dxg"], Path.Exists);
 
+    /// <summary>Stands between Skia and GL, given each name and GL's own address; set before a surface opens.</summary>
+    public static Func<string, nint, nint>? Interposer { get; set; }
+
     public string Name => "GL";
     public SDL_Window* Window { get; }
     public bool KeepsPicture => false;
@@ -84,7 +87,11 @@ sealed unsafe class GlSurface : IWindowSurface
     }
 
     // GLX answers every name with an address, also those of EGL, which then crash when they are called.
-    static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    static nint FindFunction(string name)
+    {
+        var address = name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+        return Interposer?.Invoke(name, address) ?? address;
+    }
 
     void DropSurface()
     {

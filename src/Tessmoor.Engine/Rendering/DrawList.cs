@@ -9,6 +9,7 @@ public sealed class DrawList : ISceneVisitor
     internal const int UsualQuads = 768;
 
     readonly QuadMesh mesh = new();
+    readonly SteadySort sort = new();
     List<Quad> quads = new(UsualQuads);
     List<Quad> previous = new(UsualQuads);
 
@@ -28,13 +29,16 @@ public sealed class DrawList : ISceneVisitor
         {
             Log.Exception(exception);
         }
+
+        for (var owners = sort.Owners; owners.Count < mesh.quads.Count;)
+            owners.Add(drawable);
     }
 
     internal void Capture()
     {
         mesh.Clear();
         SceneWalk.Run(this);
-        CollectionsMarshal.AsSpan(mesh.orders).Sort();
+        sort.Sort(CollectionsMarshal.AsSpan(mesh.orders));
 
         (quads, previous) = (previous, quads);
         quads.Clear();

@@ -20,6 +20,7 @@ public sealed class Painter : IDisposable
     readonly List<Ink> inks = new(DrawList.UsualQuads);
     readonly List<(float Top, float Bottom)> hiddenRows = new(16);
     readonly Action<int> drawBand;
+    readonly Lock counting = new();
     List<Stroke> plan = new(DrawList.UsualQuads);
     List<Stroke> lastPlan = new(DrawList.UsualQuads);
     SKSurface? target;
@@ -31,8 +32,12 @@ public sealed class Painter : IDisposable
     Viewport paintViewport;
     SKRectI paintArea;
     bool clearsBars;
+    PaintCounts counts;
 
     public Painter() => drawBand = DrawBand;
+
+    /// <summary>What the last paint asked of its canvas, over all its bands.</summary>
+    public PaintCounts Counts => counts;
 
     /// <summary>Draws a list, and answers the part of the surface that it drew on.</summary>
     /// <param name="showsLastPaint">The canvas still holds this painter's last picture, so only what differs is drawn.</param>
@@ -73,6 +78,7 @@ public sealed class Painter : IDisposable
         (firstDrawn, paintViewport, paintArea) = (Math.Max(0, cover), viewport, area);
         clearsBars = cover < 0 || whole.Size != new SKSizeI(viewport.Width, viewport.Height);
         var strokes = CollectionsMarshal.AsSpan(plan)[firstDrawn..];
+        counts = default;
         if (bands is null || bands.Cut(area, strokes) < 2 || !PaintCrew.TryRun(bands.Count, drawBand))
             DrawOn(canvas, paint, area);
 
@@ -141,6 +147,7 @@ public sealed class Painter : IDisposable
         canvas.ClipRect(area);
         if (clearsBars)
             canvas.Clear(bars);
+        var asked = new PaintCounts(clearsBars ? 1 : 0, 1, 1, 0, 0);
 
         var clip = default(Rect);
         var strokes = CollectionsMarshal.AsSpan(plan);
@@ -153,12 +160,16 @@ public sealed class Painter : IDisposable
                 canvas.RestoreToCount(unclipped + 1);
                 canvas.Save();
                 canvas.ClipRect(ToSkia(clip.Transformed(paintViewport.FromScreen)));
+                asked = asked with { Saves = asked.Saves + 1, Clips = asked.Clips + 1 };
             }
 
             Draw(canvas, paint, strokes[i], inked[i]);
+            asked = asked.Add(strokes[i], inked[i].Image, inked[i].Tint);
         }
 
         canvas.RestoreToCount(unclipped);
+        lock (counting)
+            counts += asked;
     }
 
     static void Draw(SKCanvas canvas, SKPaint paint, in Stroke stroke, in Ink ink)
@@ -207,4 +218,19 @@ public sealed class Painter : IDisposable
 
     /// <param name="Tint">Null where the image has its tint already, and for a plain colour.</param>
     readonly record struct Ink(SKImage? Image, SKColorFilter? Tint);
+}
+
+/// <summary>What a paint asked of a canvas: draws, saves with their restores, clips, matrices set, and tints by a filter.</summary>
+public readonly record struct PaintCounts(int Draws, int Saves, int Clips, int Matrices, int Tints)
+{
+    public static PaintCounts operator +(PaintCounts a, PaintCounts b) =>
+        new(a.Draws + b.Draws, a.Saves + b.Saves, a.Clips + b.Clips, a.Matrices + b.Matrices, a.Tints + b.Tints);
+
+    public override string ToString() => $"draws {Draws}, saves {Saves}, clips {Clips}, matrices {Matrices}, tints {Tints}";
+
+    internal PaintCounts Add(in Stroke stroke, SKImage? image, SKColorFilter? tint)
+    {
+        var isCopy = image is not null && stroke.IsExact;
+        return new(Draws + 1, Saves, Clips, Matrices + (isCopy ? 0 : 1), Tints + (tint is null ? 0 : 1));
+    }
 }

@@ -14,6 +14,9 @@ sealed class Floor : IDisposable
     readonly Dictionary<(int Width, int Height), SKImage> imagesBySize = [];
     readonly List<(SKImage Image, int X, int Y)> placed = [];
 
+    /// <summary>The images it draws, with the backdrop.</summary>
+    public int Draws => placed.Count + 1;
+
     public void Imitate(DrawList list)
     {
         // The pieces of a sliced picture are one image, and whatever fills the back from side to side is the backdrop. Whole

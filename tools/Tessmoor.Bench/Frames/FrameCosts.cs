@@ -77,13 +77,22 @@ static class FrameCosts
     {
         using var floor = new Floor();
         List<(double Frame, double Floor)> pairs = [];
+        List<PaintCounts> canvasCounts = [];
+        List<(GlCounts Frame, GlCounts Floor)> glCounts = [];
         windowed.Shown += Compare;
         play();
         windowed.Shown -= Compare;
 
         var (frameTime, floorTime) = (Median(pairs.Select(pair => pair.Frame)), Median(pairs.Select(pair => pair.Floor)));
         var unit = $"x the floor: {frameTime:F2} to {floorTime:F2} ms";
-        return new Goal($"frame of {what}", frameTime / floorTime, unit, AtMost: FloorLimit);
+        var canvas = canvasCounts.Count == 0 ? default : canvasCounts.OrderBy(asked => asked.Draws).ElementAt(canvasCounts.Count / 2);
+        string[] details =
+        [
+            $"canvas a frame: {canvas}; the floor draws {floor.Draws}",
+            $"GL a frame:  {GlCounts.Median([.. glCounts.Select(pair => pair.Frame)])}",
+            $"the floor's: {GlCounts.Median([.. glCounts.Select(pair => pair.Floor)])}",
+        ];
+        return new Goal($"frame of {what}", frameTime / floorTime, unit, AtMost: FloorLimit, Details: details);
 
         void Compare(FrameCost cost, DrawList list)
         {
@@ -93,7 +102,10 @@ static class FrameCosts
             // Drawn twice, so that the floor never pays for an image that is new.
             floor.Imitate(list);
             windowed.TimeDrawing(floor.Draw);
-            pairs.Add((cost.Total, windowed.TimeDrawing(floor.Draw)));
+            var (floorTime, floorGl) = windowed.TimeDrawing(floor.Draw);
+            pairs.Add((cost.Total, floorTime));
+            canvasCounts.Add(cost.Canvas);
+            glCounts.Add((cost.Gl, floorGl));
         }
     }
 

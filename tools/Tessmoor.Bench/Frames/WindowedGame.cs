@@ -5,8 +5,11 @@ using Tessmoor.Testing;
 
 namespace Tessmoor.Bench.Frames;
 
-/// <summary>What one frame cost, in milliseconds: the game's own work with listing what to draw, then the drawing.</summary>
-readonly record struct FrameCost(double Work, double Drawing, long AllocatedBytes, bool WasDrawn)
+/// <summary>
+/// What one frame cost, in milliseconds: the game's own work with listing what to draw, then the drawing; and what the
+/// drawing asked of the canvas and of GL.
+/// </summary>
+readonly record struct FrameCost(double Work, double Drawing, long AllocatedBytes, bool WasDrawn, PaintCounts Canvas, GlCounts Gl)
 {
     public double Total => Work + Drawing;
 }
@@ -21,6 +24,7 @@ sealed class WindowedGame : IDisposable
     public WindowedGame(bool triesGl)
     {
         SpritePreloader.IsOn = true;
+        GlSurface.Interposer = GlCalls.Interpose;
         Window = new GameWindow((VirtualDisplay.Width, VirtualDisplay.Height), triesGl);
         Game = TestGame.Start();
         GameSceneLayout.WarmUp();
@@ -54,13 +58,14 @@ sealed class WindowedGame : IDisposable
         Game.Stepped += Show;
     }
 
-    /// <summary>The milliseconds that it takes to draw something else into the window.</summary>
-    public double TimeDrawing(Action<SKCanvas> draw)
+    /// <summary>The milliseconds that it takes to draw something else into the window, and what that asked of GL.</summary>
+    public (double Milliseconds, GlCounts Gl) TimeDrawing(Action<SKCanvas> draw)
     {
+        GlCalls.Take();
         var start = Stopwatch.GetTimestamp();
         draw(Window.Surface.Begin(Window.PixelSize).Canvas);
         Window.Surface.Present(SKRectI.Create(Window.PixelSize));
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        return (Stopwatch.GetElapsedTime(start).TotalMilliseconds, GlCalls.Take());
     }
 
     public void Dispose()
@@ -75,11 +80,13 @@ sealed class WindowedGame : IDisposable
     {
         var list = Game.Capture();
         var work = Stopwatch.GetElapsedTime(frameStart);
+        GlCalls.Take();
         var wasDrawn = Window.Show(list);
         var drawing = Stopwatch.GetElapsedTime(frameStart) - work;
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
 
-        Shown?.Invoke(new FrameCost(work.TotalMilliseconds, drawing.TotalMilliseconds, allocated, wasDrawn), list);
+        var cost = new FrameCost(work.TotalMilliseconds, drawing.TotalMilliseconds, allocated, wasDrawn, Window.Painter.Counts, GlCalls.Take());
+        Shown?.Invoke(cost, list);
         pacer.WaitForNextFrame(Screen.TargetFrameRate);
     }
 }
