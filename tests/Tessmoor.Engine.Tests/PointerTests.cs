@@ -61,6 +61,52 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_click_needs_its_press_and_its_release_on_one_button()
+    {
+        var button = AddButton(canvas);
+        var next = canvas.AddRect("Next").Stretched().AsNestedCanvas(order: 1).Hidden();
+        var buttonOnNext = AddButton(next);
+
+        game.Drag(middle + new Vector2(300, 0), middle);
+
+        game.Press(middle);
+        button.Node.SetActive(false);
+        next.SetActive(true);
+        game.Step();
+        game.Release();
+
+        Assert.Equal((0, false), (clicks, buttonOnNext.IsPressed));
+    }
+
+    [Fact]
+    public void What_is_still_appearing_catches_a_press_but_nothing_on_it_acts()
+    {
+        AddButton(canvas);
+        var popUp = canvas.AddRect("Pop-up").Stretched().AsNestedCanvas(order: 1);
+        popUp.AddFill(Color.Clear);
+        var entrance = popUp.Add(new Motion(0.5f) { IsEntrance = true });
+        var fade = popUp.Add(new CanvasGroup());
+        var button = AddButton(popUp);
+
+        game.Tap(middle);
+        game.Press(middle);
+        Assert.False(button.IsPressed);
+        game.Run(0.5f);
+        game.Release();
+        Assert.Equal(0, clicks);
+
+        game.Tap(middle);
+        Assert.Equal(1, clicks);
+
+        fade.Alpha = 0.9f;
+        game.Tap(middle);
+        fade.Alpha = 1;
+        entrance.Play();
+        game.Tap(middle);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_canvas_that_keeps_the_pointer_hides_it_from_the_click_action()
     {
         var click = new InputActions().Find("Click")!;

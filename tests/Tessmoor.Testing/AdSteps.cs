@@ -39,10 +39,10 @@ public static class AdSteps
             return game.ShowingAd is null ? game : game.WaitForAd().Leave(game.AdScreen.CloseButton);
         }
 
-        /// <summary>Waits out the lead-in of the ad that has taken the screen.</summary>
+        /// <summary>Waits out the lead-in of the ad that has taken the screen, and its fading in.</summary>
         public TestGame WaitForAd()
         {
-            game.RunUntil(() => game.IsAdInView, what: "the ad is in view");
+            game.RunUntil(() => game.IsAdInView && !HitTest.Canvas(Screen.Area.Center).IsAppearing, what: "the ad is in view");
             return game;
         }
 

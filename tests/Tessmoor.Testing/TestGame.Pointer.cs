@@ -13,11 +13,11 @@ public sealed partial class TestGame
         return node.GetInParents<Canvas>()?.Root.Space == CanvasSpace.Screen ? middle.Flat() : Camera.Main.WorldToScreen(middle);
     }
 
-    /// <summary>The buttons that a press on their middle would reach now.</summary>
+    /// <summary>The buttons that a press on their middle would reach now: those that are there and fully shown.</summary>
     public static List<Button> ReachableButtons() => World.FindAll<Button>().FindAll(IsReachable);
 
     public static bool IsReachable(Button button) => button is { IsRunning: true, Interactable: true }
-        && HitTest.Handler(HitTest.Canvas(ScreenPointOf(button.Node)).Graphic, PointerAction.Click) == button;
+        && HitTest.Handler(HitTest.Canvas(ScreenPointOf(button.Node)), PointerAction.Click) == button;
 
     /// <summary>The one component of a kind, active or not.</summary>
     public T Find<T>() where T : class => World.FindAll<T>().Single();

@@ -1,7 +1,7 @@
 namespace Tessmoor.Engine;
 
 /// <summary>A keyed animation: each track reads its curve from 0 to 1 over the duration and hands the value on.</summary>
-public sealed class Motion(float duration) : Component
+public sealed class Motion(float duration) : Component, IEntrance
 {
     /// <summary>A longer loop comes to rest by slowing down, instead of playing to its end.</summary>
     const float LongestFinishedLoop = 8;
@@ -19,9 +19,14 @@ public sealed class Motion(float duration) : Component
     /// <summary>For a loop that tells the player something by moving.</summary>
     public bool NeverRests { get; set; }
 
+    /// <summary>It brings its node into view: while it plays, nothing at or below the node takes a press.</summary>
+    public bool IsEntrance { get; set; }
+
     public bool PlaysOnEnable { get; set; } = true;
     public bool UsesRealTime { get; set; }
     public bool IsPlaying { get; private set; }
+
+    bool IEntrance.IsEntering => IsEntrance && IsPlaying;
 
     public event Action? Finished;
 

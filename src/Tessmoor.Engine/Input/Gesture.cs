@@ -16,14 +16,15 @@ sealed class Gesture
 
     public bool IsActive { get; private set; }
 
-    public void Begin(Vector2 point, Graphic? graphic)
+    /// <summary>What the press lands on is fixed here: a target that appears under the pointer later takes none of it.</summary>
+    public void Begin(Vector2 point, CanvasHit hit)
     {
         (start, position, travel) = (point, point, 0);
         (IsActive, isDragging) = (true, false);
-        pressed = HitTest.Handler(graphic, PointerAction.Down) ?? HitTest.Handler(graphic, PointerAction.Up);
-        clicked = HitTest.Handler(graphic, PointerAction.Click);
-        dragged = HitTest.Handler(graphic, PointerAction.Drag);
-        held = graphic is null ? HitTest.Pressable(point) : null;
+        pressed = HitTest.Handler(hit, PointerAction.Down) ?? HitTest.Handler(hit, PointerAction.Up);
+        clicked = HitTest.Handler(hit, PointerAction.Click);
+        dragged = HitTest.Handler(hit, PointerAction.Drag);
+        held = hit.Graphic is null ? HitTest.Pressable(point) : null;
 
         Send(pressed, PointerAction.Down);
         held?.OnPress(Camera.Main.ScreenToWorld(point));
@@ -61,8 +62,9 @@ sealed class Gesture
 
         IsActive = false;
         Send(Take(ref pressed), PointerAction.Up);
+        // A click needs the release on the same target as the press, and that target still fully shown.
         if (Take(ref clicked) is { } target && mayClick
-            && target == HitTest.Handler(HitTest.Canvas(position).Graphic, PointerAction.Click))
+            && target == HitTest.Handler(HitTest.Canvas(position), PointerAction.Click))
             Send(target, PointerAction.Click);
         if (Take(ref dragged) is { } scroller && isDragging)
             Send(scroller, PointerAction.DragEnd);

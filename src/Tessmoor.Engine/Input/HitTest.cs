@@ -1,7 +1,11 @@
 namespace Tessmoor.Engine;
 
 /// <param name="IsKept">The graphic's canvas keeps the pointer to itself.</param>
-public readonly record struct CanvasHit(Graphic? Graphic, bool IsKept);
+/// <param name="IsAppearing">
+/// The graphic is faded, or an entrance still plays at or above it. It catches the pointer, but nothing on it acts, so that
+/// a hand still busy with what was there before cannot press what has only begun to appear.
+/// </param>
+public readonly record struct CanvasHit(Graphic? Graphic, bool IsKept, bool IsAppearing = false);
 
 /// <summary>Finds what lies under a point of the screen.</summary>
 public static class HitTest
@@ -10,6 +14,10 @@ public static class HitTest
 
     /// <summary>The frontmost graphic that catches the pointer there.</summary>
     public static CanvasHit Canvas(Vector2 point) => search.Run(point);
+
+    /// <summary>The handler that a press on what was hit reaches: none while the graphic is still appearing.</summary>
+    public static IPointerHandler? Handler(CanvasHit hit, PointerAction action) =>
+        hit.IsAppearing ? null : Handler(hit.Graphic, action);
 
     /// <summary>The nearest running handler of an action at or above a graphic.</summary>
     public static IPointerHandler? Handler(Graphic? graphic, PointerAction action)
@@ -26,6 +34,21 @@ public static class HitTest
         return null;
     }
 
+    /// <summary>True while a running entrance at or above the node still brings it into view.</summary>
+    static bool IsEntering(Node node)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            foreach (var component in at.components)
+            {
+                if (component.IsRunning && component is IEntrance { IsEntering: true })
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>The frontmost thing in the world that would take a press there, canvases aside.</summary>
     public static IPressable? Pressable(Vector2 point) => search.RunInWorld(point);
 
@@ -34,6 +57,7 @@ public static class HitTest
         Vector2 point;
         DrawOrder best;
         Graphic? graphic;
+        float alpha;
         bool isKept;
         IPressable? pressable;
 
@@ -41,7 +65,7 @@ public static class HitTest
         {
             (point, graphic, isKept) = (screenPoint, null, false);
             SceneWalk.Run(this);
-            return new CanvasHit(graphic, isKept);
+            return new CanvasHit(graphic, isKept, graphic is not null && (alpha < 1 || IsEntering(graphic.Node)));
         }
 
         public IPressable? RunInWorld(Vector2 screenPoint)
@@ -60,7 +84,7 @@ public static class HitTest
                 && Matrix3x2.Invert(candidate.Node.FlatMatrix * around.View, out var toLocal)
                 && candidate.Covers(Vector2.Transform(point, toLocal)))
             {
-                (graphic, best, isKept) = (candidate, around.Order, around.KeepsPointer);
+                (graphic, best, isKept, alpha) = (candidate, around.Order, around.KeepsPointer, around.Alpha);
             }
         }
 

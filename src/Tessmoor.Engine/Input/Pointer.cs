@@ -87,7 +87,7 @@ public static class Pointer
             case Report.Press when !gesture.IsActive && Screen.Area.Contains(Position):
                 var hit = ReachesCanvases ? HitTest.Canvas(Position) : default;
                 IsHeld = WasPressed = !hit.IsKept;
-                gesture.Begin(Position, hit.Graphic);
+                gesture.Begin(Position, hit);
                 break;
             case Report.Release or Report.Cancel:
                 End(mayClick: report == Report.Release);

@@ -16,6 +16,15 @@ public interface IPointerHandler
 }
 
 /// <summary>
+/// A component that brings its node into view, such as a fade or a pop-in. While it does, a press on anything at or below
+/// the node is caught there and reaches no handler.
+/// </summary>
+public interface IEntrance
+{
+    bool IsEntering { get; }
+}
+
+/// <summary>
 /// A component that is pressed through the <see cref="Collider"/> on its node, where no canvas is in the way. The one drawn
 /// in front is taken, and it is told of the release wherever that happens. Points are in the world.
 /// </summary>

@@ -5,13 +5,14 @@ public static class Motions
 {
     const float PopSeconds = 0.36f;
 
-    /// <summary>The node springs up from nothing to the scale that it has now.</summary>
+    /// <summary>The node springs up from nothing to the scale that it has now, and takes no press until it has.</summary>
     public static Motion AddPopIn(this Node node, float delay = 0)
     {
         var (scale, duration) = (node.LocalScale, delay + PopSeconds);
         var start = delay / duration;
         var curve = new Curve(new(start, 0, 0, 3 / (1 - start)), new(float.Lerp(start, 1, 0.6f), 1.06f), new(1, 1));
-        return node.Add(new Motion(duration) { UsesRealTime = true }.Track(curve, share => node.LocalScale = scale * share));
+        return node.Add(new Motion(duration) { UsesRealTime = true, IsEntrance = true }
+            .Track(curve, share => node.LocalScale = scale * share));
     }
 
     /// <summary>The node swells and settles again and again, to draw the eye.</summary>

@@ -199,6 +199,39 @@ public sealed class FlowTests
     }
 
     [Fact]
+    public void QuickTapsPressNoButtonOfAnAdOrAScreenThatIsStillAppearing()
+    {
+        using var game = Start().Play(1);
+        game.DragPiece(game.Pieces<PracticePuzzle.Piece>()[0], new Vector2(0, 3));
+        game.RunUntil(() => game.IsAdInView, seconds: 2);
+        game.Tap(game.AdNetwork.Stage.Showing!.Require<AdScreen>().CloseButton);
+        Assert.Equal(FullScreenFormat.Interstitial, game.ShowingAd);
+
+        // The buttons of the completion screen spring up over its first 0.66 s.
+        game.CloseAds().RunUntil(() => Screens.LevelCompletedMenu.IsActive, seconds: 1);
+        var next = Screens.LevelCompletedMenu.GetInTree<Button>().First(button => button.Node.Name == "Next");
+        for (var shownAt = Clock.RealTime; Clock.RealTime - shownAt < 0.6f;)
+            game.Tap(next.Node);
+
+        Assert.Equal((true, GameState.GameOver), (Screens.LevelCompletedMenu.IsActive, State));
+        game.Click(next);
+        Assert.Equal((GameState.Gameplay, 1), (State, LevelId));
+    }
+
+    [Fact]
+    public void ADragUnderWayWhenTheTimeRunsOutIsLetGoWithoutClickingTheAd()
+    {
+        using var game = Start().Play(1);
+        game.Press(game.GrabPoint(game.Pieces<PracticePuzzle.Piece>()[0]));
+        game.Step((int)(TimeLeft / Clock.LongestFrame) + 1, Clock.LongestFrame);
+        game.WaitForAd().MoveTo(Screen.Area.Center);
+        game.Release();
+        game.Step(5);
+
+        Assert.DoesNotContain("Interstitial ad was clicked.", game.Logged(LogLevel.Information));
+    }
+
+    [Fact]
     public void APuzzleThatCompletesUnderThePauseScreenStaysComplete()
     {
         using var game = Start().Play(1);

@@ -76,7 +76,7 @@ public class SettingsTests
     }
 
     [Fact]
-    public void ThePageClosesByItsButtonOrItsBackgroundEvenWhileItOpens()
+    public void ThePageClosesByItsButtonOrItsBackgroundOnlyOnceItHasOpened()
     {
         using var game = OpenSettings(TestGame.Start());
         var page = game.Find<UISettings>();
@@ -84,9 +84,14 @@ public class SettingsTests
         game.Run(0.5f);
         Assert.False(page.IsOpened || UIController.IsPopupOpened);
 
+        // A second tap of a quick hand lands on the background while the page still slides in.
+        var background = new Vector2(540, 1600);
         game.Click("icons/settings");
+        game.Tap(background);
+        game.RunUntil(() => UIController.IsPopupOpened);
         Assert.True(page.IsOpened);
-        game.Tap(new Vector2(540, 1600));
+
+        game.Tap(background);
         game.Run(0.5f);
         Assert.False(page.IsOpened || UIController.IsPopupOpened);
     }

@@ -73,6 +73,7 @@ public sealed class UIController : Component
         if (page.IsPageDisplayed)
             return;
 
+        page.IsEntering = true;
         page.PlayShowAnimation();
         page.EnableCanvas();
         page.GraphicRaycaster.Enabled = true;
@@ -114,8 +115,11 @@ public sealed class UIController : Component
 
     public static void OnPageOpened(UIPage page)
     {
-        if (!IsGone(page))
-            PageOpened?.Invoke(page, page.GetType());
+        if (IsGone(page))
+            return;
+
+        page.IsEntering = false;
+        PageOpened?.Invoke(page, page.GetType());
     }
 
     public static void OnPageClosed(UIPage page)

@@ -1,10 +1,13 @@
 namespace Tessmoor;
 
 /// <summary>A full-screen page: a direct child of the main canvas, with a nested canvas and a raycaster of its own.</summary>
-public abstract class UIPage : Component
+public abstract class UIPage : Component, IEntrance
 {
     /// <summary>True from the moment the page is shown until its hide animation has ended.</summary>
     public bool IsPageDisplayed { get; set; }
+
+    /// <summary>From a show until the page reports its show animation ended; meanwhile nothing on it takes a press.</summary>
+    public bool IsEntering { get; internal set; }
 
     public Canvas Canvas { get; private set; } = null!;
     public GraphicRaycaster GraphicRaycaster { get; private set; } = null!;
@@ -30,5 +33,5 @@ public abstract class UIPage : Component
 
     public void EnableCanvas() => Canvas.Enabled = IsPageDisplayed = true;
 
-    public void DisableCanvas() => Canvas.Enabled = IsPageDisplayed = false;
+    public void DisableCanvas() => Canvas.Enabled = IsPageDisplayed = IsEntering = false;
 }
