@@ -114,7 +114,12 @@ public sealed class FlowTests
         game.Click("Level 2");
         Assert.False(Screens.GameplayButtons.IsActive);
 
-        Vector2 Spot(string button) => TestGame.ScreenPointOf(game.ReachableButton(button)!.Node);
+        // Where a button is, once it has sprung up and can be pressed.
+        Vector2 Spot(string button)
+        {
+            game.RunUntil(() => game.ReachableButton(button) is not null, seconds: 1);
+            return TestGame.ScreenPointOf(game.ReachableButton(button)!.Node);
+        }
     }
 
     [Fact]
