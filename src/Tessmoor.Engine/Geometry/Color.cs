@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tessmoor.Engine;
 
 /// <summary>A colour with straight alpha; every channel runs from 0 to 1.</summary>
@@ -18,6 +20,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         return new Color(mixed.X, mixed.Y, mixed.Z, mixed.W);
     }
 
+    // Every quad of every frame is tinted at least twice.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     /// <summary>A channel as it is stored in eight bits.</summary>

@@ -77,11 +77,11 @@ public static class HitTest
             return pressable;
         }
 
-        public void Visit(Drawable drawable, in Surroundings around)
+        public void Visit(Node node, Drawable drawable, in Surroundings around)
         {
             if (drawable is Graphic { CatchesPointer: true } candidate && around is { TakesPointer: true, IsPointerMuted: false }
                 && (graphic is null || around.Order.CompareTo(best) >= 0) && around.Clip.Contains(point)
-                && Matrix3x2.Invert(candidate.Node.FlatMatrix * around.View, out var toLocal)
+                && Matrix3x2.Invert(node.FlatMatrix * around.View, out var toLocal)
                 && candidate.Covers(Vector2.Transform(point, toLocal)))
             {
                 (graphic, best, isKept, alpha) = (candidate, around.Order, around.KeepsPointer, around.Alpha);

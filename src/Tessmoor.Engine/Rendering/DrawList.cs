@@ -18,9 +18,9 @@ public sealed class DrawList : ISceneVisitor
     /// <summary>False when the last two captures look the same, so that drawing can be skipped.</summary>
     public bool HasChanged => !Quads.SequenceEqual(CollectionsMarshal.AsSpan(previous));
 
-    void ISceneVisitor.Visit(Drawable drawable, in Surroundings surroundings)
+    void ISceneVisitor.Visit(Node node, Drawable drawable, in Surroundings surroundings)
     {
-        mesh.Begin(drawable, surroundings);
+        mesh.Begin(node, drawable, surroundings);
         try
         {
             drawable.Draw(mesh);
@@ -30,19 +30,23 @@ public sealed class DrawList : ISceneVisitor
             Log.Exception(exception);
         }
 
-        for (var owners = sort.Owners; owners.Count < mesh.quads.Count;)
-            owners.Add(drawable);
+        for (var owners = sort.Owners; owners.Count < mesh.Count;)
+            owners.Add(drawable.Serial);
     }
 
     internal void Capture()
     {
         mesh.Clear();
         SceneWalk.Run(this);
+        mesh.End();
         sort.Sort(CollectionsMarshal.AsSpan(mesh.orders));
 
         (quads, previous) = (previous, quads);
-        quads.Clear();
-        foreach (var order in mesh.orders)
-            quads.Add(mesh.quads[order.Sequence]);
+        var orders = CollectionsMarshal.AsSpan(mesh.orders);
+        CollectionsMarshal.SetCount(quads, orders.Length);
+        var sorted = CollectionsMarshal.AsSpan(quads);
+        var unsorted = CollectionsMarshal.AsSpan(mesh.quads);
+        for (var i = 0; i < orders.Length; i++)
+            sorted[i] = unsorted[orders[i].Sequence];
     }
 }

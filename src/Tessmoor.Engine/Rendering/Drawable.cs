@@ -14,7 +14,12 @@ public readonly record struct SortingLayer(int Depth)
 /// </summary>
 public abstract class Drawable : Component
 {
+    static int serials;
+
     PropertyBlock? overrides;
+
+    /// <summary>Tells this drawable from every other, and costs the frame less to compare than the drawable itself.</summary>
+    internal int Serial { get; } = Interlocked.Increment(ref serials);
 
     /// <summary>Multiplies the colours of what is drawn.</summary>
     public Color Color { get; set; } = Color.White;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tessmoor.Engine;
 
 /// <summary>One rectangle of a picture on its way to the screen.</summary>
@@ -20,7 +22,10 @@ public sealed class QuadMesh
 
     internal readonly List<Quad> quads = new(DrawList.UsualQuads);
     internal readonly List<DrawOrder> orders = new(DrawList.UsualQuads);
-    Surroundings surroundings;
+    // What the drawable in progress inherits, of all that its surroundings hold.
+    Matrix3x2 view;
+    DrawOrder order;
+    Rect clip;
     Matrix3x2 nodeToScreen;
     Color tint;
 
@@ -36,7 +41,7 @@ public sealed class QuadMesh
     {
         var size = sprite.Size * (width / sprite.Size.X);
         var placement = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateTranslation(position);
-        Append(sprite, Rect.Around(Vector2.Zero, size), Rect.Unit, color, PixelSizeOf(sprite, size), placement * surroundings.View);
+        Append(sprite, Rect.Around(Vector2.Zero, size), Rect.Unit, color, PixelSizeOf(sprite, size), placement * view);
     }
 
     /// <summary>Adds a sprite whose borders keep their shape; they shrink together where the area is too small for them.</summary>
@@ -58,28 +63,38 @@ public sealed class QuadMesh
         }
     }
 
-    internal void Clear()
-    {
-        quads.Clear();
-        orders.Clear();
-    }
+    /// <summary>The quads added since the last <see cref="Clear"/>.</summary>
+    internal int Count => orders.Count;
 
-    internal void Begin(Drawable drawable, in Surroundings around)
+    /// <summary>Keeps the quads of the last capture to be written over, which spares clearing them.</summary>
+    internal void Clear() => orders.Clear();
+
+    /// <summary>Lets go of the quads that this capture did not write over.</summary>
+    internal void End() => CollectionsMarshal.SetCount(quads, orders.Count);
+
+    internal void Begin(Node node, Drawable drawable, in Surroundings around)
     {
-        surroundings = around;
-        nodeToScreen = drawable.Node.FlatMatrix * around.View;
-        tint = drawable.MaterialTint * Color.White.WithAlpha(around.Alpha);
+        (view, order, clip) = (around.View, around.Order, around.Clip);
+        nodeToScreen = node.FlatMatrix * around.View;
+        var material = drawable.MaterialTint;
+        tint = material with { A = material.A * around.Alpha };
     }
 
     void Append(Sprite? sprite, Rect area, Rect source, Color color, float pixelSize, in Matrix3x2 toScreen)
     {
         color *= tint;
-        var shown = area.Transformed(toScreen).Intersect(surroundings.Clip);
-        if (color.A < Invisible || !(area.Width > 0 && area.Height > 0 && shown.Width > 0 && shown.Height > 0))
+        if (color.A < Invisible || !(area.Width > 0 && area.Height > 0))
+            return;
+        var shown = area.Transformed(toScreen).Intersect(clip);
+        if (!(shown.Width > 0 && shown.Height > 0))
             return;
 
-        orders.Add(surroundings.Order with { Sequence = quads.Count });
-        quads.Add(new Quad(sprite, sprite?.Version ?? 0, area, source, color, pixelSize, toScreen, surroundings.Clip));
+        var sequence = orders.Count;
+        orders.Add(order with { Sequence = sequence });
+        if (sequence == quads.Count)
+            quads.Add(default);
+        CollectionsMarshal.AsSpan(quads)[sequence] =
+            new Quad(sprite, sprite?.Version ?? 0, area, source, color, pixelSize, toScreen, clip);
     }
 
     static float PixelSizeOf(Sprite? sprite, Vector2 wholeSize) =>

@@ -37,7 +37,8 @@ interface ISurrounding
 
 interface ISceneVisitor
 {
-    void Visit(Drawable drawable, in Surroundings surroundings);
+    /// <param name="node">The drawable's node.</param>
+    void Visit(Node node, Drawable drawable, in Surroundings surroundings);
 }
 
 /// <summary>Visits everything visible in tree order. Drawing and hit-testing both use it, so they always agree.</summary>
@@ -60,30 +61,51 @@ static class SceneWalk
         }
     }
 
-    static void Walk(Node node, Surroundings surroundings, ISceneVisitor visitor)
+    // The surroundings are passed on by reference, and copied only by a node that changes them for all below it.
+    static void Walk(Node node, in Surroundings surroundings, ISceneVisitor visitor)
     {
         node.lastWalk = walks;
         if (node.walksEveryComponent)
-        {
-            var components = CollectionsMarshal.AsSpan(node.components);
-            foreach (var component in components)
-            {
-                if (component.Surrounding?.Apply(ref surroundings) == false)
-                    return;
-            }
-
-            foreach (var component in components)
-            {
-                if (component is Drawable { IsRunning: true } drawable)
-                    Visit(node, drawable, ref surroundings, visitor);
-            }
-        }
-        else if (node.loneDrawable is { IsRunning: true } drawable)
+            WalkChanging(node, surroundings, visitor);
+        else if (node.loneDrawable is not { IsRunning: true } drawable)
+            WalkChildren(node, surroundings, visitor);
+        else if (surroundings.Canvas is null)
+            WalkInWorld(node, drawable, surroundings, visitor);
+        else
         {
             // The components of most nodes are not even looked at: a frame touches as little memory as it can.
-            Visit(node, drawable, ref surroundings, visitor);
+            visitor.Visit(node, drawable, surroundings);
+            WalkChildren(node, surroundings, visitor);
+        }
+    }
+
+    static void WalkChanging(Node node, Surroundings surroundings, ISceneVisitor visitor)
+    {
+        var components = CollectionsMarshal.AsSpan(node.components);
+        foreach (var component in components)
+        {
+            if (component.Surrounding?.Apply(ref surroundings) == false)
+                return;
         }
 
+        foreach (var component in components)
+        {
+            if (component is Drawable { IsRunning: true } drawable)
+                Visit(node, drawable, ref surroundings, visitor);
+        }
+
+        WalkChildren(node, surroundings, visitor);
+    }
+
+    /// <summary>A drawable in the world sorts by its own order, which all below it inherit.</summary>
+    static void WalkInWorld(Node node, Drawable drawable, Surroundings surroundings, ISceneVisitor visitor)
+    {
+        Visit(node, drawable, ref surroundings, visitor);
+        WalkChildren(node, surroundings, visitor);
+    }
+
+    static void WalkChildren(Node node, in Surroundings surroundings, ISceneVisitor visitor)
+    {
         foreach (var child in CollectionsMarshal.AsSpan(node.children))
         {
             if (child.IsActiveInTree)
@@ -95,6 +117,6 @@ static class SceneWalk
     {
         if (surroundings.Canvas is null)
             surroundings.Order = new DrawOrder(false, drawable.Layer.Depth, drawable.Order, -node.Position.Z);
-        visitor.Visit(drawable, surroundings);
+        visitor.Visit(node, drawable, surroundings);
     }
 }

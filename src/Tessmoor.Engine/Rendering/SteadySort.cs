@@ -11,10 +11,10 @@ sealed class SteadySort
 {
     readonly List<int> lastSequences = new(DrawList.UsualQuads);
     readonly List<DrawOrder> copy = new(DrawList.UsualQuads);
-    List<Drawable> lastOwners = new(DrawList.UsualQuads);
+    List<int> lastOwners = new(DrawList.UsualQuads);
 
-    /// <summary>The drawable of each order of this frame, in the order of the tree; filled by the walk.</summary>
-    public List<Drawable> Owners { get; private set; } = new(DrawList.UsualQuads);
+    /// <summary>The <see cref="Drawable.Serial"/> of each order of this frame, in the order of the tree; filled by the walk.</summary>
+    public List<int> Owners { get; private set; } = new(DrawList.UsualQuads);
 
     /// <param name="orders">In the order of the tree, each with its own index as its sequence.</param>
     public void Sort(Span<DrawOrder> orders)
