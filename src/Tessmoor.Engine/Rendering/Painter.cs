@@ -20,7 +20,9 @@ public sealed class Painter : IDisposable
     readonly List<Ink> inks = new(DrawList.UsualQuads);
     readonly List<(float Top, float Bottom)> hiddenRows = new(16);
     readonly Action<int> drawBand;
-    readonly Lock counting = new();
+
+    // One for each band, so that the threads that draw them count without sharing a lock.
+    readonly PaintCounts[] bandCounts = new PaintCounts[PaintCrew.Size];
     List<Stroke> plan = new(DrawList.UsualQuads);
     List<Stroke> lastPlan = new(DrawList.UsualQuads);
     SKSurface? target;
@@ -78,9 +80,16 @@ public sealed class Painter : IDisposable
         (firstDrawn, paintViewport, paintArea) = (Math.Max(0, cover), viewport, area);
         clearsBars = cover < 0 || whole.Size != new SKSizeI(viewport.Width, viewport.Height);
         var strokes = CollectionsMarshal.AsSpan(plan)[firstDrawn..];
-        counts = default;
         if (bands is null || bands.Cut(area, strokes) < 2 || !PaintCrew.TryRun(bands.Count, drawBand))
-            DrawOn(canvas, paint, area);
+        {
+            counts = DrawOn(canvas, paint, area);
+        }
+        else
+        {
+            counts = default;
+            for (var band = 0; band < bands.Count; band++)
+                counts += bandCounts[band];
+        }
 
         Raster.Trim((long)viewport.Width * viewport.Height * KeptScreensOfImages);
         return area;
@@ -139,9 +148,11 @@ public sealed class Painter : IDisposable
         }
     }
 
-    void DrawBand(int band) => DrawOn(bands!.Canvas(band), bands.Paint(band), SKRectI.Intersect(paintArea, bands.Rows(band)));
+    void DrawBand(int band) =>
+        bandCounts[band] = DrawOn(bands!.Canvas(band), bands.Paint(band), SKRectI.Intersect(paintArea, bands.Rows(band)));
 
-    void DrawOn(SKCanvas canvas, SKPaint paint, SKRectI area)
+    /// <summary>Draws the plan within an area, and answers what that asked of the canvas.</summary>
+    PaintCounts DrawOn(SKCanvas canvas, SKPaint paint, SKRectI area)
     {
         var unclipped = canvas.Save();
         canvas.ClipRect(area);
@@ -168,8 +179,7 @@ public sealed class Painter : IDisposable
         }
 
         canvas.RestoreToCount(unclipped);
-        lock (counting)
-            counts += asked;
+        return asked;
     }
 
     static void Draw(SKCanvas canvas, SKPaint paint, in Stroke stroke, in Ink ink)
