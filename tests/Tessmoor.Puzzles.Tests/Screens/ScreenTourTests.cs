@@ -82,7 +82,25 @@ public sealed class ScreenTourTests
             Assert.All(texts.Select(text => text.Node.Require<Label>()), label => Assert.True(
                 label.Text.Length > 0 && label.Measure().FontSize * label.Node.WorldScale.X >= SmallestText,
                 $"{screen}: '{label.Text}'"));
+
+            // Any text on the screen, also one that a layout wrote itself, is in the chosen language.
+            Assert.All(World.FindAll<Label>().FindAll(label => label.IsRunning), label =>
+                Assert.DoesNotContain(label.Text.ToUpperInvariant(), EnglishOnly(language)));
         }
+    }
+
+    /// <summary>The English words of the puzzles' texts that the language says otherwise, as the screens write them.</summary>
+    static HashSet<string> EnglishOnly(string language)
+    {
+        var words = LocalizationManager.Instance;
+        var own = language switch
+        {
+            "French" => words.French,
+            "German" => words.German,
+            "Italian" => words.Italian,
+            _ => words.English,
+        };
+        return [.. words.English.Where((word, index) => word != own[index]).Select(word => word.ToUpperInvariant())];
     }
 
     /// <summary>The whole app with the puzzles that ship, of which the first few are open.</summary>
