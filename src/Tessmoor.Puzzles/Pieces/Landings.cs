@@ -76,19 +76,13 @@ public sealed class Landings : Component
     {
         const float Margin = 0.8f;
         const float SmallestSize = 2.4f;
-        const float FadeSeconds = 0.15f;
         const int FrontOrder = 40;
 
         readonly SpriteView light;
         Vector2 size = Vector2.One;
         bool isPicture;
 
-        public Glow(Node parent)
-        {
-            light = parent.AddSprite("particles/beacon", layer: Stage.Board);
-            light.Alpha = 0;
-            light.Node.Hidden().Pulse(1.1f, 0.85f, 1.1f, swell => light.Node.LocalScale = (size / light.Size * swell).AtDepth(1));
-        }
+        public Glow(Node parent) => light = Beacon.AddLight(parent, () => size, order: 0);
 
         public Node Node => light.Node;
 
@@ -109,8 +103,7 @@ public sealed class Landings : Component
         public void Follow(Collider? place)
         {
             var isWanted = place is { IsRunning: true };
-            light.Alpha = Math.Clamp(light.Alpha + (isWanted ? 1 : -1) * Clock.Delta / FadeSeconds, 0, 1);
-            light.Node.SetActive(light.Alpha > 0);
+            Beacon.Fade(light, isWanted);
             if (isWanted)
                 light.Node.Position = (isPicture ? place!.Node.Position.Flat() : place!.Bounds.Center.Flat()).AtDepth();
         }

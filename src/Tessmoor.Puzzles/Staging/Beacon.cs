@@ -9,15 +9,24 @@ sealed class Beacon(SpriteView glow, Func<bool> isWanted) : Component
     public static Node AddTo(Node parent, Vector2 size, Func<bool> isWanted, int order = 1)
     {
         var holder = parent.AddChild("Beacon");
-        var glow = holder.AddSprite("particles/beacon", order: order, layer: Stage.Board);
-        glow.Alpha = 0;
-        glow.Node.Hidden().Pulse(1.1f, 0.85f, 1.1f, swell => glow.Node.LocalScale = (size / glow.Size * swell).AtDepth(1));
-        return holder.Add(new Beacon(glow, isWanted)).Node;
+        return holder.Add(new Beacon(AddLight(holder, () => size, order), isWanted)).Node;
     }
 
-    protected override void Update()
+    /// <summary>The light alone, dark until it is faded in; it swells about the size that it is asked for.</summary>
+    public static SpriteView AddLight(Node parent, Func<Vector2> size, int order)
     {
-        glow.Alpha = Math.Clamp(glow.Alpha + (isWanted() ? 1 : -1) * Clock.Delta / FadeSeconds, 0, 1);
-        glow.Node.SetActive(glow.Alpha > 0);
+        var light = parent.AddSprite("particles/beacon", order: order, layer: Stage.Board);
+        light.Alpha = 0;
+        light.Node.Hidden().Pulse(1.1f, 0.85f, 1.1f, swell => light.Node.LocalScale = (size() / light.Size * swell).AtDepth(1));
+        return light;
     }
+
+    /// <summary>Moves a light a frame's way towards on or off, and hides it once it is dark.</summary>
+    public static void Fade(SpriteView light, bool isWanted)
+    {
+        light.Alpha = Math.Clamp(light.Alpha + (isWanted ? 1 : -1) * Clock.Delta / FadeSeconds, 0, 1);
+        light.Node.SetActive(light.Alpha > 0);
+    }
+
+    protected override void Update() => Fade(glow, isWanted());
 }
