@@ -5,8 +5,8 @@ namespace Tessmoor.Testing;
 
 /// <summary>
 /// Measures what work costs once the runtime has settled. What the game's code allocates in every frame shows in every
-/// span; what the runtime does once, on its own behalf and at a time that depends on the machine's load (compiling code
-/// anew at a higher tier, filling a pool that a collection emptied), shows in few.
+/// span; what the runtime does once, on its own behalf and at a time that depends on the machine's load (making a lock
+/// at the first wait that cannot spin, compiling code anew at a higher tier), shows in few.
 /// </summary>
 public static class Steady
 {
