@@ -28,6 +28,7 @@ public sealed class Painter : IDisposable
     SKSurface? target;
     SKCanvas? targetCanvas;
     Bands? bands;
+    Sheets? targetSheets;
 
     // The paint in progress, as the bands see it.
     int firstDrawn;
@@ -44,18 +45,23 @@ public sealed class Painter : IDisposable
     /// <summary>Draws a list, and answers the part of the surface that it drew on.</summary>
     /// <param name="showsLastPaint">The canvas still holds this painter's last picture, so only what differs is drawn.</param>
     public SKRectI Paint(SKCanvas canvas, DrawList list, Viewport viewport, bool showsLastPaint = false) =>
-        Paint(canvas, null, list, viewport, showsLastPaint);
+        Paint(canvas, null, null, list, viewport, showsLastPaint);
 
-    /// <summary>The same on a surface of its own; one in plain memory is drawn in bands, on several cores at once.</summary>
+    /// <summary>
+    /// The same on a surface of its own: one in plain memory is drawn in bands, on several cores at once, and one on a
+    /// graphics card takes its small images from a few large ones.
+    /// </summary>
     public SKRectI Paint(SKSurface surface, DrawList list, Viewport viewport, bool showsLastPaint = false)
     {
         if (surface != target)
         {
             bands?.Dispose();
+            targetSheets?.Dispose();
             (target, targetCanvas, bands) = (surface, surface.Canvas, Bands.Over(surface));
+            targetSheets = surface.Context is { } card ? new Sheets(card) : null;
         }
 
-        return Paint(targetCanvas!, bands, list, viewport, showsLastPaint);
+        return Paint(targetCanvas!, bands, targetSheets, list, viewport, showsLastPaint);
     }
 
     /// <summary>One sprite at its own size. The image stays the sprite's, and is good until the next paint.</summary>
@@ -65,10 +71,11 @@ public sealed class Painter : IDisposable
     {
         paint.Dispose();
         bands?.Dispose();
+        targetSheets?.Dispose();
         ForgetTints();
     }
 
-    SKRectI Paint(SKCanvas canvas, Bands? bands, DrawList list, Viewport viewport, bool showsLastPaint)
+    SKRectI Paint(SKCanvas canvas, Bands? bands, Sheets? sheets, DrawList list, Viewport viewport, bool showsLastPaint)
     {
         Plan(list, viewport);
         var whole = canvas.DeviceClipBounds;
@@ -76,7 +83,7 @@ public sealed class Painter : IDisposable
         var area = showsLastPaint ? SKRectI.Intersect(whole, SKRectI.Ceiling(ToSkia(damage), outwards: true)) : whole;
 
         var cover = LastCover(viewport);
-        FindInks(viewport.Density);
+        FindInks(viewport.Density, sheets);
         (firstDrawn, paintViewport, paintArea) = (Math.Max(0, cover), viewport, area);
         clearsBars = cover < 0 || whole.Size != new SKSizeI(viewport.Width, viewport.Height);
         var strokes = CollectionsMarshal.AsSpan(plan)[firstDrawn..];
@@ -133,19 +140,26 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Finds the image and the tint of each stroke, before the strokes are drawn on any thread.</summary>
-    void FindInks(float density)
+    void FindInks(float density, Sheets? sheets)
     {
         // Filters are only forgotten between paints, so that none is disposed while a stroke still needs it.
         if (tints.Count >= KeptTints)
             ForgetTints();
 
         inks.Clear();
+        sheets?.Begin();
         foreach (ref readonly var stroke in CollectionsMarshal.AsSpan(plan))
         {
             // Hidden images count as used too; if they were dropped, the next plan would only make them again.
             var image = stroke.Image(density);
-            inks.Add(new Ink(image, image is null || stroke.IsTinted ? null : TintFor(stroke.Quad.Color.ToSkia())));
+            var tint = image is null || stroke.IsTinted ? null : TintFor(stroke.Quad.Color.ToSkia());
+            if (image is not null && stroke.IsExact && sheets is not null && sheets.TryPlace(image, out var sheet, out var part))
+                inks.Add(new Ink(image, tint, sheet, part));
+            else
+                inks.Add(new Ink(image, tint));
         }
+
+        sheets?.Finish();
     }
 
     void DrawBand(int band) =>
@@ -187,6 +201,13 @@ public sealed class Painter : IDisposable
         var image = ink.Image;
         paint.Color = stroke.Quad.Color.ToSkia();
         paint.ColorFilter = ink.Tint;
+        if (ink.Sheet is { } sheet)
+        {
+            var (part, corner) = (ink.Part, stroke.Corner);
+            canvas.DrawImage(sheet.Image, part, SKRect.Create(corner.X, corner.Y, part.Width, part.Height), exact, paint);
+            return;
+        }
+
         if (image is not null && stroke.IsExact)
         {
             canvas.DrawImage(image, stroke.Corner.X, stroke.Corner.Y, exact, paint);
@@ -227,7 +248,8 @@ public sealed class Painter : IDisposable
     }
 
     /// <param name="Tint">Null where the image has its tint already, and for a plain colour.</param>
-    readonly record struct Ink(SKImage? Image, SKColorFilter? Tint);
+    /// <param name="Sheet">Holds a copy of the image, at <paramref name="Part"/>, to be drawn from instead.</param>
+    readonly record struct Ink(SKImage? Image, SKColorFilter? Tint, Sheets.Sheet? Sheet = null, SKRect Part = default);
 }
 
 /// <summary>What a paint asked of a canvas: draws, saves with their restores, clips, matrices set, and tints by a filter.</summary>

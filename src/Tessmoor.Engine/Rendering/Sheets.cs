@@ -1,0 +1,248 @@
+using SkiaSharp;
+
+namespace Tessmoor.Engine;
+
+/// <summary>
+/// Large images on the graphics card that hold many small ones side by side. Copies taken one after another from one sheet
+/// reach the card in a single call, where each image of its own costs a call and a texture of its own. In plain memory a
+/// copy is a copy, so only a painter on a graphics card keeps sheets.
+/// </summary>
+sealed class Sheets(GRRecordingContext context) : IDisposable
+{
+    const int Side = 2048;
+    const int MostSheets = 2;
+
+    /// <summary>Larger images are few on a screen, and would crowd out many small ones.</summary>
+    const int LargestSide = 512;
+
+    /// <summary>Cells are rounded up to it, so that one image's cell serves another of about its size.</summary>
+    const int Grain = 8;
+
+    readonly List<Sheet> sheets = [];
+    readonly Dictionary<SKImage, Spot> spots = new(ReferenceEqualityComparer.Instance);
+    readonly List<SKImage> unused = [];
+    readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    int paint;
+    int lastSweep = -1;
+
+    /// <summary>Begins a paint: what it does not place may give up its cell to another image.</summary>
+    public void Begin() => paint++;
+
+    /// <summary>Finds the image on a sheet, or copies it onto one; false for an image that is drawn on its own.</summary>
+    public bool TryPlace(SKImage image, out Sheet sheet, out SKRect part)
+    {
+        if (!spots.TryGetValue(image, out var spot) && (spot = Place(image)) is null)
+        {
+            (sheet, part) = (null!, default);
+            return false;
+        }
+
+        spot.LastPaint = paint;
+        (sheet, part) = (spot.Sheet, spot.Part);
+        return true;
+    }
+
+    /// <summary>Ends the placing, before anything is drawn from the sheets.</summary>
+    public void Finish()
+    {
+        foreach (var sheet in sheets)
+            sheet.Finish();
+    }
+
+    public void Dispose()
+    {
+        foreach (var sheet in sheets)
+            sheet.Dispose();
+        sheets.Clear();
+        spots.Clear();
+        copy.Dispose();
+    }
+
+    Spot? Place(SKImage image)
+    {
+        if (image.Width > LargestSide || image.Height > LargestSide)
+            return null;
+
+        var cell = new SKSizeI(Rounded(image.Width), Rounded(image.Height));
+        var spot = FindCell(cell);
+        if (spot is null && lastSweep < paint)
+        {
+            Sweep();
+            spot = FindCell(cell);
+        }
+
+        if (spot is null)
+            return null;
+
+        spot.Fit(image);
+        spot.Sheet.Copy(image, spot.Part, copy);
+        spots[image] = spot;
+        return spot;
+    }
+
+    Spot? FindCell(SKSizeI cell)
+    {
+        foreach (var sheet in sheets)
+        {
+            if (sheet.FindCell(cell) is { } spot)
+                return spot;
+        }
+
+        if (sheets.Count == MostSheets || Sheet.TryMake(context) is not { } added)
+            return null;
+
+        sheets.Add(added);
+        return added.FindCell(cell);
+    }
+
+    /// <summary>Frees the cells of images that neither this paint nor the last one drew.</summary>
+    void Sweep()
+    {
+        lastSweep = paint;
+        unused.Clear();
+        foreach (var (image, spot) in spots)
+        {
+            if (spot.LastPaint < paint - 1)
+                unused.Add(image);
+        }
+
+        foreach (var image in unused)
+        {
+            spots.Remove(image, out var spot);
+            spot!.Free();
+        }
+    }
+
+    static int Rounded(int length) => (length + Grain - 1) / Grain * Grain;
+
+    /// <summary>One image's place on a sheet.</summary>
+    internal sealed class Spot(Sheet sheet, Shelf shelf, int cell, SKRect part)
+    {
+        public Sheet Sheet => sheet;
+        public SKRect Part { get; private set; } = part;
+        public int LastPaint { get; set; }
+
+        public void Free() => shelf.Free(cell);
+
+        public void Fit(SKImage image) => Part = SKRect.Create(Part.Left, Part.Top, image.Width, image.Height);
+    }
+
+    /// <summary>A band of a sheet, cut into cells of one size.</summary>
+    internal sealed class Shelf(Sheet sheet, int top, int height)
+    {
+        readonly List<bool> taken = [];
+        SKSizeI cell;
+        int count;
+
+        public int Height => height;
+        public bool IsEmpty => count == 0;
+
+        /// <summary>Takes cells of a new size, no taller than the shelf; only while it has none in use.</summary>
+        public void Cut(SKSizeI size)
+        {
+            cell = size;
+            taken.Clear();
+            for (var i = 0; i < Side / size.Width; i++)
+                taken.Add(false);
+        }
+
+        public bool Holds(SKSizeI size) => size == cell;
+
+        public Spot? Take()
+        {
+            var free = taken.IndexOf(false);
+            if (free < 0)
+                return null;
+
+            taken[free] = true;
+            count++;
+            return new Spot(sheet, this, free, SKRect.Create(free * cell.Width, top, cell.Width, cell.Height));
+        }
+
+        public void Free(int index)
+        {
+            taken[index] = false;
+            count--;
+        }
+    }
+
+    /// <summary>One large image, with what it holds.</summary>
+    internal sealed class Sheet : IDisposable
+    {
+        readonly SKSurface surface;
+        readonly List<Shelf> shelves = [];
+        int usedRows;
+        bool isChanged;
+
+        Sheet(SKSurface surface)
+        {
+            this.surface = surface;
+            surface.Canvas.Clear();
+            Image = surface.Snapshot();
+        }
+
+        /// <summary>What it holds as of the last placing.</summary>
+        public SKImage Image { get; private set; }
+
+        public void Dispose()
+        {
+            Image.Dispose();
+            surface.Dispose();
+        }
+
+        /// <summary>Null where the card has no room for another.</summary>
+        public static Sheet? TryMake(GRRecordingContext context) =>
+            SKSurface.Create(context, true, new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul)) is { } surface
+                ? new Sheet(surface)
+                : null;
+
+        internal Spot? FindCell(SKSizeI cell)
+        {
+            foreach (var shelf in shelves)
+            {
+                if (shelf.Holds(cell) && shelf.Take() is { } spot)
+                    return spot;
+            }
+
+            // An empty shelf not much taller serves as well as a new one, and keeps the rows below it free.
+            foreach (var shelf in shelves)
+            {
+                if (shelf.IsEmpty && shelf.Height >= cell.Height && shelf.Height <= cell.Height * 2)
+                {
+                    shelf.Cut(cell);
+                    return shelf.Take();
+                }
+            }
+
+            if (usedRows + cell.Height > Side)
+                return null;
+
+            var added = new Shelf(this, usedRows, cell.Height);
+            usedRows += cell.Height;
+            added.Cut(cell);
+            shelves.Add(added);
+            return added.Take();
+        }
+
+        internal void Copy(SKImage image, SKRect part, SKPaint copy)
+        {
+            // Drawing on a surface whose picture is still held would first copy all of it.
+            if (!isChanged)
+            {
+                Image.Dispose();
+                isChanged = true;
+            }
+
+            surface.Canvas.DrawImage(image, part.Left, part.Top, SKSamplingOptions.Default, copy);
+        }
+
+        internal void Finish()
+        {
+            if (!isChanged)
+                return;
+
+            Image = surface.Snapshot();
+            isChanged = false;
+        }
+    }
+}
