@@ -131,6 +131,48 @@ public class DrawingTests
     }
 
     [Fact]
+    public void Pictures_copied_from_sheets_are_the_pictures_themselves()
+    {
+        using var game = TestGame.StartScene();
+        var canvas = new RectNode("Canvas").AsScreenCanvas();
+        canvas.AddImage("backdrops/autumn").RectNode.Stretched();
+        string[] kinds = ["apple", "cheese", "fish", "egg", "bell", "star"];
+        var tiles = Enumerable.Range(0, 30).Select(i =>
+        {
+            var tile = canvas.AddImage($"tiles/kinds/{kinds[i % kinds.Length]}");
+            tile.RectNode.At(-400 + i % 5 * 200, -500 + i / 5 * 180).Sized(150, 150);
+            return tile;
+        }).ToArray();
+        canvas.AddImage("ui/button-blue").RectNode.At(0, 700).Sized(500, 150);
+        canvas.AddRect("Label").At(0, 700).Sized(400, 100).Add(new Label("Level 12", new TextStyle(60, Color.White)));
+
+        var (info, viewport) = (new SKImageInfo(540, 960), Viewport.Fit(540, 960));
+        using Painter priming = new(), plain = new(), sheeted = new() { KeepsSheetsInMemory = true };
+        using SKSurface primed = SKSurface.Create(info), drawn = SKSurface.Create(info), copied = SKSurface.Create(info);
+        for (var frame = 0; frame < 4; frame++)
+        {
+            // Tints, pictures and places change, so that cells are taken, given up and taken again.
+            tiles[frame].Color = new Color(0.6f, 0.6f, 0.7f);
+            tiles[frame + 10].Sprite = Sprite.Load("tiles/kinds/moon");
+            tiles[frame + 20].RectNode.At(-400 + frame * 4, 400);
+
+            // Each painter's plan then finds every picture already seen in this frame, and makes the same strokes.
+            game.Step();
+            var list = game.Capture();
+            priming.Paint(primed, list, viewport);
+            plain.Paint(drawn, list, viewport);
+            sheeted.Paint(copied, list, viewport);
+
+            // In memory Skia rounds a copy from part of an image a level or two apart from that of a whole one; a card does not.
+            using SKPixmap expected = drawn.PeekPixels(), actual = copied.PeekPixels();
+            var (farthest, apart) = (0, 0);
+            foreach (var (a, b) in expected.GetPixelSpan().ToArray().Zip(actual.GetPixelSpan().ToArray()))
+                (farthest, apart) = (Math.Max(farthest, Math.Abs(a - b)), apart + (a == b ? 0 : 1));
+            Assert.True(farthest <= 2 && apart < expected.BytesSize / 20, $"frame {frame}: {apart} bytes apart, by up to {farthest}");
+        }
+    }
+
+    [Fact]
     public void A_burst_is_born_where_its_node_was_put_after_play_and_dies_out()
     {
         using var game = TestGame.StartScene();

@@ -6,7 +6,7 @@ sealed class Probe(string name, List<string> calls, int order = 0) : Component
     public Action? WhenCreated { get; init; }
     public Action? WhenUpdated { get; init; }
 
-    protected override int ExecutionOrder => order;
+    protected internal override int ExecutionOrder => order;
 
     protected override void OnCreate()
     {

@@ -39,6 +39,9 @@ public sealed class Painter : IDisposable
 
     public Painter() => drawBand = DrawBand;
 
+    /// <summary>Gives a painter in plain memory sheets as well, where they serve only to check what they draw.</summary>
+    internal bool KeepsSheetsInMemory { get; init; }
+
     /// <summary>What the last paint asked of its canvas, over all its bands.</summary>
     public PaintCounts Counts => counts;
 
@@ -58,7 +61,9 @@ public sealed class Painter : IDisposable
             bands?.Dispose();
             targetSheets?.Dispose();
             (target, targetCanvas, bands) = (surface, surface.Canvas, Bands.Over(surface));
-            targetSheets = surface.Context is { } card ? new Sheets(card) : null;
+            targetSheets = surface.Context is { } card ? new Sheets(info => SKSurface.Create(card, true, info))
+                : KeepsSheetsInMemory ? new Sheets(SKSurface.Create)
+                : null;
         }
 
         return Paint(targetCanvas!, bands, targetSheets, list, viewport, showsLastPaint);

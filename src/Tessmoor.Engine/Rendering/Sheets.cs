@@ -7,7 +7,8 @@ namespace Tessmoor.Engine;
 /// reach the card in a single call, where each image of its own costs a call and a texture of its own. In plain memory a
 /// copy is a copy, so only a painter on a graphics card keeps sheets.
 /// </summary>
-sealed class Sheets(GRRecordingContext context) : IDisposable
+/// <param name="makeSurface">Makes the surface of a sheet, or answers null where there is no room for one.</param>
+sealed class Sheets(Func<SKImageInfo, SKSurface?> makeSurface) : IDisposable
 {
     const int Side = 2048;
     const int MostSheets = 2;
@@ -88,7 +89,7 @@ sealed class Sheets(GRRecordingContext context) : IDisposable
                 return spot;
         }
 
-        if (sheets.Count == MostSheets || Sheet.TryMake(context) is not { } added)
+        if (sheets.Count == MostSheets || Sheet.TryMake(makeSurface) is not { } added)
             return null;
 
         sheets.Add(added);
@@ -190,9 +191,8 @@ sealed class Sheets(GRRecordingContext context) : IDisposable
             surface.Dispose();
         }
 
-        /// <summary>Null where the card has no room for another.</summary>
-        public static Sheet? TryMake(GRRecordingContext context) =>
-            SKSurface.Create(context, true, new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul)) is { } surface
+        public static Sheet? TryMake(Func<SKImageInfo, SKSurface?> makeSurface) =>
+            makeSurface(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul)) is { } surface
                 ? new Sheet(surface)
                 : null;
 
