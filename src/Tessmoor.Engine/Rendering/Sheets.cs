@@ -5,7 +5,8 @@ namespace Tessmoor.Engine;
 /// <summary>
 /// Large images on the graphics card that hold many small ones side by side. Copies taken one after another from one sheet
 /// reach the card in a single call, where each image of its own costs a call and a texture of its own. In plain memory a
-/// copy is a copy, so only a painter on a graphics card keeps sheets.
+/// copy is a copy, so only a painter on a graphics card keeps sheets. New images are copied onto a sheet before anything is
+/// drawn from it, and the last paint must have reached the card by then, as it has once the window presented it.
 /// </summary>
 /// <param name="makeSurface">Makes the surface of a sheet, or answers null where there is no room for one.</param>
 sealed class Sheets(Func<SKImageInfo, SKSurface?> makeSurface) : IDisposable
