@@ -20,33 +20,26 @@ public static class HitTest
         hit.IsAppearing ? null : Handler(hit.Graphic, action);
 
     /// <summary>The nearest running handler of an action at or above a graphic.</summary>
-    public static IPointerHandler? Handler(Graphic? graphic, PointerAction action)
+    public static IPointerHandler? Handler(Graphic? graphic, PointerAction action) =>
+        Nearest<IPointerHandler, PointerAction>(graphic?.Node, action, static (handler, action) => handler.Handles(action));
+
+    /// <summary>True while a running entrance at or above the node still brings it into view.</summary>
+    static bool IsEntering(Node node) =>
+        Nearest<IEntrance, bool>(node, false, static (entrance, _) => entrance.IsEntering) is not null;
+
+    /// <summary>The nearest running component of a kind, at or above a node, that accepts the state.</summary>
+    static T? Nearest<T, TState>(Node? node, TState state, Func<T, TState, bool> accepts) where T : class
     {
-        for (var node = graphic?.Node; node is not null; node = node.Parent)
+        for (; node is not null; node = node.Parent)
         {
             foreach (var component in node.components)
             {
-                if (component.IsRunning && component is IPointerHandler handler && handler.Handles(action))
-                    return handler;
+                if (component.IsRunning && component is T found && accepts(found, state))
+                    return found;
             }
         }
 
         return null;
-    }
-
-    /// <summary>True while a running entrance at or above the node still brings it into view.</summary>
-    static bool IsEntering(Node node)
-    {
-        for (var at = node; at is not null; at = at.Parent)
-        {
-            foreach (var component in at.components)
-            {
-                if (component.IsRunning && component is IEntrance { IsEntering: true })
-                    return true;
-            }
-        }
-
-        return false;
     }
 
     /// <summary>The frontmost thing in the world that would take a press there, canvases aside.</summary>
