@@ -9,8 +9,9 @@ public class SheetTests
     {
         using var sheets = new Sheets(SKSurface.Create);
 
-        // As large as a sheet takes, they fill every cell that the sheets have, and some are left over.
-        var first = Enumerable.Range(0, 40).Select(i => Pattern(512, 512, seed: i)).ToArray();
+        // Nearly as large as a sheet takes, and a little short of their cells, they fill every cell that the sheets have, and some
+        // are left over.
+        var first = Enumerable.Range(0, 40).Select(i => Pattern(509, 509, seed: i)).ToArray();
         var kept = first[0];
         var placed = Paint(sheets, first);
         Assert.InRange(placed.Count, 8, first.Length - 1);
@@ -18,7 +19,7 @@ public class SheetTests
 
         // New images take the cells of those that went undrawn for two paints; the one drawn all along keeps its own.
         Paint(sheets, [kept]);
-        var second = Enumerable.Range(0, placed.Count).Select(i => Pattern(512, 512, seed: 100 + i)).ToArray();
+        var second = Enumerable.Range(0, placed.Count).Select(i => Pattern(509, 509, seed: 100 + i)).ToArray();
         var replaced = Paint(sheets, [kept, .. second]);
         Assert.Equal(placed.Count, replaced.Count);
         AssertHeld(replaced);

@@ -65,28 +65,28 @@ sealed class Sheets(Func<SKImageInfo, SKSurface?> makeSurface) : IDisposable
         if (image.Width > LargestSide || image.Height > LargestSide)
             return null;
 
-        var cell = new SKSizeI(Rounded(image.Width), Rounded(image.Height));
-        var spot = FindCell(cell);
+        var size = new SKSizeI(image.Width, image.Height);
+        var spot = FindCell(size);
         if (spot is null && lastSweep < paint)
         {
             Sweep();
-            spot = FindCell(cell);
+            spot = FindCell(size);
         }
 
         if (spot is null)
             return null;
 
-        spot.Fit(image);
         spot.Sheet.Copy(image, spot.Part, copy);
         spots[image] = spot;
         return spot;
     }
 
-    Spot? FindCell(SKSizeI cell)
+    /// <summary>A free cell for an image of this size, on a new sheet if need be.</summary>
+    Spot? FindCell(SKSizeI size)
     {
         foreach (var sheet in sheets)
         {
-            if (sheet.FindCell(cell) is { } spot)
+            if (sheet.FindCell(size) is { } spot)
                 return spot;
         }
 
@@ -94,7 +94,7 @@ sealed class Sheets(Func<SKImageInfo, SKSurface?> makeSurface) : IDisposable
             return null;
 
         sheets.Add(added);
-        return added.FindCell(cell);
+        return added.FindCell(size);
     }
 
     /// <summary>Frees the cells of images that neither this paint nor the last one drew.</summary>
@@ -117,16 +117,14 @@ sealed class Sheets(Func<SKImageInfo, SKSurface?> makeSurface) : IDisposable
 
     static int Rounded(int length) => (length + Grain - 1) / Grain * Grain;
 
-    /// <summary>One image's place on a sheet.</summary>
+    /// <summary>One image's place on a sheet: the part of its cell that the image fills.</summary>
     internal sealed class Spot(Sheet sheet, Shelf shelf, int cell, SKRect part)
     {
         public Sheet Sheet => sheet;
-        public SKRect Part { get; private set; } = part;
+        public SKRect Part => part;
         public int LastPaint { get; set; }
 
         public void Free() => shelf.Free(cell);
-
-        public void Fit(SKImage image) => Part = SKRect.Create(Part.Left, Part.Top, image.Width, image.Height);
     }
 
     /// <summary>A band of a sheet, cut into cells of one size.</summary>
@@ -150,7 +148,7 @@ sealed class Sheets(Func<SKImageInfo, SKSurface?> makeSurface) : IDisposable
 
         public bool Holds(SKSizeI size) => size == cell;
 
-        public Spot? Take()
+        public Spot? Take(SKSizeI image)
         {
             var free = taken.IndexOf(false);
             if (free < 0)
@@ -158,7 +156,7 @@ sealed class Sheets(Func<SKImageInfo, SKSurface?> makeSurface) : IDisposable
 
             taken[free] = true;
             count++;
-            return new Spot(sheet, this, free, SKRect.Create(free * cell.Width, top, cell.Width, cell.Height));
+            return new Spot(sheet, this, free, SKRect.Create(free * cell.Width, top, image.Width, image.Height));
         }
 
         public void Free(int index)
@@ -197,11 +195,12 @@ sealed class Sheets(Func<SKImageInfo, SKSurface?> makeSurface) : IDisposable
                 ? new Sheet(surface)
                 : null;
 
-        internal Spot? FindCell(SKSizeI cell)
+        internal Spot? FindCell(SKSizeI image)
         {
+            var cell = new SKSizeI(Rounded(image.Width), Rounded(image.Height));
             foreach (var shelf in shelves)
             {
-                if (shelf.Holds(cell) && shelf.Take() is { } spot)
+                if (shelf.Holds(cell) && shelf.Take(image) is { } spot)
                     return spot;
             }
 
@@ -211,7 +210,7 @@ sealed class Sheets(Func<SKImageInfo, SKSurface?> makeSurface) : IDisposable
                 if (shelf.IsEmpty && shelf.Height >= cell.Height && shelf.Height <= cell.Height * 2)
                 {
                     shelf.Cut(cell);
-                    return shelf.Take();
+                    return shelf.Take(image);
                 }
             }
 
@@ -222,7 +221,7 @@ sealed class Sheets(Func<SKImageInfo, SKSurface?> makeSurface) : IDisposable
             usedRows += cell.Height;
             added.Cut(cell);
             shelves.Add(added);
-            return added.Take();
+            return added.Take(image);
         }
 
         internal void Copy(SKImage image, SKRect part, SKPaint copy)
