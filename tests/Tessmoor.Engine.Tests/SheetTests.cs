@@ -9,8 +9,8 @@ public class SheetTests
     {
         using var sheets = new Sheets(SKSurface.Create);
 
-        // Nearly as large as a sheet takes, and a little short of their cells, they fill every cell that the sheets have, and some
-        // are left over.
+        // Nearly as large as a sheet takes, and a little short of their cells, they fill every cell that the sheets have,
+        // and some are left over.
         var first = Enumerable.Range(0, 40).Select(i => Pattern(509, 509, seed: i)).ToArray();
         var kept = first[0];
         var placed = Paint(sheets, first);
