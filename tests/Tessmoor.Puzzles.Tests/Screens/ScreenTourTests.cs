@@ -44,6 +44,7 @@ public sealed class ScreenTourTests
     {
         var seen = new HashSet<LanguageText>();
         using var game = StartShipped(open: 7);
+        var englishOnly = EnglishOnly(language);
         game.Click("icons/settings");
         game.Click(language);
         Look("settings");
@@ -85,7 +86,7 @@ public sealed class ScreenTourTests
 
             // Any text on the screen, also one that a layout wrote itself, is in the chosen language.
             Assert.All(World.FindAll<Label>().FindAll(label => label.IsRunning), label =>
-                Assert.DoesNotContain(label.Text.ToUpperInvariant(), EnglishOnly(language)));
+                Assert.DoesNotContain(label.Text.ToUpperInvariant(), englishOnly));
         }
     }
 
