@@ -5,7 +5,7 @@ namespace Tessmoor.Engine.Tests;
 public class SheetTests
 {
     [Fact]
-    public void Full_sheets_give_up_the_cells_of_images_left_undrawn_and_never_those_in_use()
+    public void Full_sheets_give_up_the_cells_of_images_left_undrawn_and_never_those_drawn_in_this_paint_or_the_last()
     {
         using var sheets = new Sheets(SKSurface.Create);
 
@@ -17,12 +17,15 @@ public class SheetTests
         Assert.InRange(placed.Count, 8, first.Length - 1);
         AssertHeld(placed);
 
-        // New images take the cells of those that went undrawn for two paints; the one drawn all along keeps its own.
-        Paint(sheets, [kept]);
+        // New images take the cells of those that went undrawn for two paints. The one drawn all along keeps its own, and so
+        // does the one drawn only in the last paint, which the card may still be reading.
+        var recent = first[1];
+        Paint(sheets, [kept, recent]);
         var second = Enumerable.Range(0, placed.Count).Select(i => Pattern(509, 509, seed: 100 + i)).ToArray();
         var replaced = Paint(sheets, [kept, .. second]);
-        Assert.Equal(placed.Count, replaced.Count);
+        Assert.Equal(placed.Count - 1, replaced.Count);
         AssertHeld(replaced);
+        AssertHeld(new() { [recent] = placed[recent] });
         Assert.Equal(placed[kept], replaced[kept]);
     }
 
