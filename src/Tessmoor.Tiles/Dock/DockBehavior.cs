@@ -2,7 +2,8 @@ namespace Tessmoor;
 
 /// <summary>
 /// The row into which taken tiles fly. Three of a kind vanish from it. While a triple is on its way out, the row lends
-/// temporary slots and the loss waits; the level is lost when the last slot is taken and no triple is coming to free it.
+/// temporary slots. The level is lost when the last slot, a lent one too, is taken and no triple is left in the dock but
+/// those already vanishing.
 /// </summary>
 [StaticUnload]
 public sealed class DockBehavior : Component
@@ -51,8 +52,8 @@ public sealed class DockBehavior : Component
 
     static DockBehavior Instance => instance ?? throw new InvalidOperationException("The scene has no dock.");
 
-    /// <summary>Full, and still full when all that is under way has happened.</summary>
-    bool IsJammed => IsFilled && !isAwaitingExtraSlot && DockRules.Unmatched(row.Cases).Count >= Capacity;
+    /// <summary>Every slot is taken, and no triple is left to vanish. An extra slot on its way counts as room.</summary>
+    bool IsStuck => IsFilled && !isAwaitingExtraSlot && DockRules.FindTriple(row.Cases, atRest: false) < 0;
 
     public void Init(LevelController levelController)
     {
@@ -76,7 +77,7 @@ public sealed class DockBehavior : Component
     {
         if (!HasRoomFor(element))
         {
-            LoseIfJammed();
+            LoseIfStuck();
             return false;
         }
 
@@ -84,7 +85,7 @@ public sealed class DockBehavior : Component
         if (DockRules.FindTriple(row.Cases, atRest: false) >= 0)
             row.LendSlots();
         else
-            LoseIfJammed();
+            LoseIfStuck();
         return true;
     }
 
@@ -130,6 +131,9 @@ public sealed class DockBehavior : Component
 
     public int CountTiles(TileBehavior tile) => row.Cases.Count(slotCase => slotCase.Behavior.IsSameType(tile));
 
+    /// <summary>The element would make a triple, not counting those of its kind that are vanishing already.</summary>
+    public bool CompletesTriple(ISlotable element) => DockRules.CompletesTriple(row.Cases, element);
+
     /// <summary>Looks for a triple that is not vanishing yet.</summary>
     /// <param name="remove">Asks for one that has landed, and makes it vanish.</param>
     public bool CheckMatch(bool remove = true) => CheckDockMatch(remove);
@@ -168,9 +172,10 @@ public sealed class DockBehavior : Component
 
     protected override void LateUpdate()
     {
-        // A dock can be left full by something other than a tap, such as a triple leaving the temporary slots.
+        // A dock can be left full by something other than a tap, such as a triple leaving the temporary slots. A triple
+        // that is still flying in is no loss: it frees its slots once it has landed.
         if (Clock.Frame % FramesBetweenChecks == 0 && !CheckDockMatch(remove: true))
-            LoseIfJammed();
+            LoseIfStuck();
     }
 
     void Place(ISlotable element, bool instant)
@@ -184,9 +189,9 @@ public sealed class DockBehavior : Component
         ElementAdded?.Invoke(element);
     }
 
-    void LoseIfJammed()
+    void LoseIfStuck()
     {
-        if (GameController.IsGameActive && IsJammed)
+        if (GameController.IsGameActive && IsStuck)
             levelController.OnSlotsFilled();
     }
 

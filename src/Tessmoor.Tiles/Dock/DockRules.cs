@@ -39,11 +39,12 @@ public static class DockRules
     ];
 
     /// <summary>How many elements would be no part of a triple with this one added.</summary>
-    public static int CountUnmatchedWith(List<SlotCase> cases, ISlotable element)
-    {
-        var kin = cases.Count(slotCase => !slotCase.IsBeingRemoved && slotCase.Behavior.IsSameType(element));
-        return Unmatched(cases).Count + (kin % MatchSize == MatchSize - 1 ? 1 - MatchSize : 1);
-    }
+    public static int CountUnmatchedWith(List<SlotCase> cases, ISlotable element) =>
+        Unmatched(cases).Count + (CompletesTriple(cases, element) ? 1 - MatchSize : 1);
+
+    /// <summary>The element would make a triple of those of its kind that are not vanishing yet.</summary>
+    public static bool CompletesTriple(List<SlotCase> cases, ISlotable element) =>
+        cases.Count(slotCase => !slotCase.IsBeingRemoved && slotCase.Behavior.IsSameType(element)) % MatchSize == MatchSize - 1;
 
     public static int CountTriples(List<SlotCase> cases) => (cases.Count - Unmatched(cases).Count) / MatchSize;
 

@@ -12,6 +12,9 @@ public sealed class LinkedTileEffect : TileEffect
 
     TileBehavior[] Pair => secondLinkedTile is null ? [LinkedTile] : [LinkedTile, secondLinkedTile];
 
+    // A triple that is vanishing already is no company: the tile that joins the two beside it completes one.
+    TileBehavior? Completing => Array.Find(Pair, LevelController.Dock.CompletesTriple);
+
     public override void Init() => RegisterParticle(PickUpParticle);
 
     public override void OnCreated(TileBehavior tileBehavior)
@@ -45,12 +48,14 @@ public sealed class LinkedTileEffect : TileEffect
     /// <summary>The tile that completes a triple goes first, so that the dock makes room for the other.</summary>
     public override bool BeforeTileSubmitted()
     {
-        if (Array.Find(Pair, tile => LevelController.Dock.CountTiles(tile) == 2) is not { } completing)
+        if (Completing is not { } completing)
             return true;
 
         LevelController.SubmitElement(completing);
         return false;
     }
+
+    public override TileBehavior TakenFirst(TileBehavior tapped) => Completing ?? tapped;
 
     public override void OnTileSubmitted()
     {

@@ -11,6 +11,7 @@ public sealed class DockTests
     [InlineData("abcdea a", "bcde")]
     [InlineData("abcdea afg", "bcdefg")]
     [InlineData("abbcca abcde", "de")]
+    [InlineData("aabbcc abcdef", "def")]
     public void TilesJoinTheirKindAndTriplesVanishWithoutStallingPlay(string taps, string left)
     {
         using var game = LaidBoard.Start(LaidBoard.AllFree).Take(taps).SettleBoard();
@@ -22,14 +23,16 @@ public sealed class DockTests
         game.CheckEveryTileIsInOnePlace();
     }
 
+    /// <summary>Lent slots count: once the last is taken, triples that are vanishing already do not save the level.</summary>
     [Theory]
     [InlineData("abcdefg", "abcd")]
+    [InlineData("aabbcc abcdefg", "d")]
     public void AFullDockLosesAndAReviveSendsItsLastThreeBack(string taps, string afterRevive)
     {
-        using var game = LaidBoard.Start(LaidBoard.AllFree).Take(taps);
+        using var game = LaidBoard.Start(LaidBoard.AllFree).Take(taps).SettleBoard();
         Assert.False(GameController.IsGameActive);
 
-        game.SettleBoard().Revive().SettleBoard();
+        game.Revive().SettleBoard();
 
         Assert.Equal(afterRevive, game.DockText);
         game.CheckEveryTileIsInOnePlace();
@@ -74,6 +77,18 @@ public sealed class DockTests
         Assert.Equal(left, game.DockText);
         Assert.Equal(left.Length < DockBehavior.SlotCount, GameController.IsGameActive);
         game.CheckEveryTileIsInOnePlace();
+    }
+
+    [Fact]
+    public void ATileCreatedInTheDockIsOnlyCreatedWhereTheDockCanKeepIt()
+    {
+        using var game = LaidBoard.Start(LaidBoard.AllFree).Take("abbcda afgh");
+
+        Assert.Null(LevelController.SpawnDockTile(KindOf('e')));
+        Assert.NotNull(LevelController.SpawnDockTile(KindOf('b')));
+
+        game.SettleBoard().Run(0.5f);
+        Assert.Equal("cdfgh", game.DockText);
     }
 
     [Fact]
@@ -130,4 +145,6 @@ public sealed class DockTests
         Assert.Equal(3, matched.Count);
         Assert.Equal(added, matched);
     }
+
+    static int KindOf(char letter) => letter - 'a';
 }

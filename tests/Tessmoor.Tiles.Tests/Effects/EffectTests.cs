@@ -62,6 +62,7 @@ public sealed class EffectTests
     [InlineData("", 'a', "ab")]
     [InlineData("", 'b', "ba")]
     [InlineData("bbcdef ", 'a', "cdefa")]
+    [InlineData("bbccff fdde", 'a', "ccddea")]
     public void ALinkTakesBothTilesAndFirstTheOneThatMakesATriple(string before, char tapped, string left)
     {
         using var game = LinkedPair().Take(before);
@@ -70,6 +71,19 @@ public sealed class EffectTests
         game.SettleBoard();
 
         Assert.Equal(left, game.DockText);
+        Assert.True(GameController.IsGameActive);
+    }
+
+    /// <summary>Its own tile would have no room, but its partner completes a triple and goes first: the pair fits.</summary>
+    [Fact]
+    public void ALinkIsJudgedAsAPairWhileATripleOfThePartnersKindVanishes()
+    {
+        using var game = LaidBoard.Start("a a b b e e / e f f f b b / . . b d d d / aL b . c c c").Take("bbcc bbbdef");
+
+        game.Tap(game.Tiles('a')[^1]);
+        game.SettleBoard();
+
+        Assert.Equal("ccdefa", game.DockText);
         Assert.True(GameController.IsGameActive);
     }
 
