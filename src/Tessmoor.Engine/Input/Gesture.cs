@@ -68,7 +68,14 @@ sealed class Gesture
             Send(target, PointerAction.Click);
         if (Take(ref dragged) is { } scroller && isDragging)
             Send(scroller, PointerAction.DragEnd);
-        Living(Take(ref held))?.OnRelease(Camera.Main.ScreenToWorld(position));
+        if (Living(Take(ref held)) is not { } pressable)
+            return;
+
+        var point = Camera.Main.ScreenToWorld(position);
+        if (mayClick)
+            pressable.OnRelease(point);
+        else
+            pressable.OnCancel(point);
     }
 
     void Send(IPointerHandler? handler, PointerAction action, Vector2 delta = default) =>

@@ -38,4 +38,7 @@ public interface IPressable
     void OnDrag(Vector2 point) { }
 
     void OnRelease(Vector2 point) { }
+
+    /// <summary>The press ended without a release: a screen took it, or the window lost the focus.</summary>
+    void OnCancel(Vector2 point) => OnRelease(point);
 }

@@ -41,6 +41,17 @@ public static class PuzzleTweens
 
     public static void StopMoving(this Node node) => node.Get<TweenPlayer>()?.Stop(Property.Position);
 
+    /// <summary>Stops what moves, turns or scales the node, and leaves its fades alone.</summary>
+    public static void StopPosing(this Node node)
+    {
+        if (node.Get<TweenPlayer>() is not { } player)
+            return;
+
+        player.Stop(Property.Position);
+        player.Stop(Property.Angle);
+        player.Stop(Property.Scale);
+    }
+
     public static void StopTweens(this Node node) => node.Get<TweenPlayer>()?.Stop();
 
     static PuzzleTween Travel(Node node, Vector2 place, float? z, float height, int jumps, float seconds) =>

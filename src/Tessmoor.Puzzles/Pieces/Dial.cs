@@ -7,12 +7,16 @@ public sealed class Dial : Component, IPressable
     const float DeadRadius = 0.15f;
 
     float? grabOffset;
+    float grabbedAt;
 
     public event Action? Selected;
     public event Action? Deselected;
 
     /// <summary>Raised when the finger, not the code, has changed the angle.</summary>
     public event Action<float>? AngleChanged;
+
+    /// <summary>Raised when play has ended a turn, and the dial is back, unjudged, at the angle where it was grabbed.</summary>
+    public event Action? Returned;
 
     public bool IsSelected { get; private set; }
     public bool AcceptsPress => GameManager.IsPlaying;
@@ -26,7 +30,7 @@ public sealed class Dial : Component, IPressable
 
     public void OnPress(Vector2 point)
     {
-        (IsSelected, grabOffset) = (true, null);
+        (IsSelected, grabOffset, grabbedAt) = (true, null, Angle);
         OnDrag(point);
         Selected?.Invoke();
     }
@@ -44,23 +48,38 @@ public sealed class Dial : Component, IPressable
             AngleChanged?.Invoke(Angle);
     }
 
+    // Only the player's own release, while play goes on, is a letting go.
     public void OnRelease(Vector2 point)
+    {
+        if (!GameManager.IsPlaying)
+            PutBack();
+        else if (IsSelected)
+        {
+            IsSelected = false;
+            Deselected?.Invoke();
+        }
+    }
+
+    public void OnCancel(Vector2 point) => PutBack();
+
+    /// <summary>Ends the turn unjudged, at the angle where the dial was grabbed.</summary>
+    public void PutBack()
     {
         if (!IsSelected)
             return;
 
-        IsSelected = false;
-        Deselected?.Invoke();
+        (IsSelected, Angle) = (false, grabbedAt);
+        Returned?.Invoke();
     }
 
     protected override void OnCreate() => Angle = MathF.Round(Node.LocalAngle);
 
     protected override void OnDisable() => IsSelected = false;
 
-    // A screen that opens over a turn takes the dial out of the hand.
+    // A screen or an ad that opens over a turn, or the end of the time, is no letting go: the turn is undone.
     protected override void Update()
     {
         if (!GameManager.IsPlaying)
-            OnRelease(default);
+            PutBack();
     }
 }

@@ -65,6 +65,8 @@ public sealed class DragItem : Draggable, IContactListener
             Check(Surface);
     }
 
+    protected override void OnPutBack() => SprayParticles?.SetActive(false);
+
     void Check(ScratchSurface surface)
     {
         if (IsRestore && surface.Progress < RestoreMin)

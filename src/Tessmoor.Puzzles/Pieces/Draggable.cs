@@ -19,11 +19,14 @@ public abstract class Draggable : Component, IPressable
     protected int StartOrder { get; private set; }
 
     /// <summary>Its local place at the last press.</summary>
-    protected Vector2 PickedUpAt { get; private set; }
+    protected Vector2 PickedUpAt => pickedUp.Place.Flat();
+
+    // How it lay and looked at the last press, for a hold that play ends.
+    (Vector3 Place, float Angle, Vector3 Scale, int Order, Sprite? Sprite) pickedUp;
 
     public void OnPress(Vector2 point)
     {
-        PickedUpAt = Node.LocalPosition.Flat();
+        pickedUp = (Node.LocalPosition, Node.LocalAngle, Node.LocalScale, View.Order, View.Sprite);
         Grip.Select(point);
         PuzzleSounds.Play("pick-up");
         OnPickUp();
@@ -31,7 +34,16 @@ public abstract class Draggable : Component, IPressable
 
     public void OnDrag(Vector2 point) => Grip.Follow(point);
 
-    public void OnRelease(Vector2 point) => LetGo();
+    // Only the player's own release, while play goes on, is a drop.
+    public void OnRelease(Vector2 point)
+    {
+        if (GameManager.IsPlaying)
+            LetGo();
+        else
+            PutBack();
+    }
+
+    public void OnCancel(Vector2 point) => PutBack();
 
     /// <summary>Ends the hold as a release does; without a hold it does nothing.</summary>
     public void LetGo()
@@ -43,17 +55,34 @@ public abstract class Draggable : Component, IPressable
         OnLetGo();
     }
 
+    /// <summary>Ends the hold unjudged: the piece lies and looks as it did when it was picked up.</summary>
+    public void PutBack()
+    {
+        if (!Grip.IsSelected)
+            return;
+
+        Grip.Deselect();
+        Node.StopPosing();
+        (Node.LocalPosition, Node.LocalAngle, Node.LocalScale, View.Sprite) = (pickedUp.Place, pickedUp.Angle, pickedUp.Scale,
+            pickedUp.Sprite);
+        SetOrder(pickedUp.Order);
+        OnPutBack();
+    }
+
     protected abstract void OnPickUp();
 
     protected abstract void OnLetGo();
 
+    /// <summary>Undoes what the pick-up changed beyond the piece's own place, angle, scale, sprite and order.</summary>
+    protected virtual void OnPutBack() { }
+
     protected override void OnCreate() => StartOrder = View.Order;
 
-    // A screen that opens over a drag takes the piece out of the hand.
+    // A screen or an ad that opens over a drag, or the end of the time, is no drop: the piece goes back unjudged.
     protected sealed override void LateUpdate()
     {
         if (!GameManager.IsPlaying)
-            LetGo();
+            PutBack();
     }
 
     /// <summary>Sets the sorting order; the sprites below the node keep their distance from it.</summary>

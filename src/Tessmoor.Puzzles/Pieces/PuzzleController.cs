@@ -6,6 +6,10 @@ public abstract class PuzzleController<TSelf> : Singleton<TSelf> where TSelf : P
     /// <summary>Raised just before the hub hears of it, for the layout's finale.</summary>
     public event Action? Completed;
 
+    // A completion that came due after the time had run out waits for more time, as it cannot be reached again.
+    bool isWaiting;
+    string? waitingLine;
+
     public bool IsComplete { get; private set; }
 
     protected void Complete(string? logLine = null)
@@ -14,12 +18,25 @@ public abstract class PuzzleController<TSelf> : Singleton<TSelf> where TSelf : P
         if (IsComplete || !Node.IsActiveInTree)
             return;
 
-        IsComplete = true;
+        // A failure once shown is not turned into a success, unless more time brings play back.
+        if (GameManager.Instance.CurrentGameState == GameState.GameOver)
+        {
+            (isWaiting, waitingLine) = (true, logLine);
+            return;
+        }
+
+        (IsComplete, isWaiting) = (true, false);
         if (logLine is not null)
             Log.Info(logLine);
         Win();
         Completed?.Invoke();
         EventsManager.Raise(GameEvents.OnLevelComplete);
+    }
+
+    protected override void Update()
+    {
+        if (isWaiting && GameManager.Instance.CurrentGameState == GameState.Gameplay)
+            Complete(waitingLine);
     }
 
     /// <summary>Tells the flow that the last move has been made, so that time runs out no more, though completion waits.</summary>

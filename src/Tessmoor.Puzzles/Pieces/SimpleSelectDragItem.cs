@@ -52,4 +52,6 @@ public sealed class SimpleSelectDragItem : Draggable
         SetOrder(StartOrder);
         OnMouseUp?.Invoke();
     }
+
+    protected override void OnPutBack() => OnMouseUp?.Invoke();
 }

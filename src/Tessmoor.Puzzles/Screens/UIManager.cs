@@ -62,7 +62,7 @@ public sealed class UIManager : Singleton<UIManager>
 
     public void OnLevelCompleted(GameEventParameters parameters)
     {
-        // A puzzle's last movement may end under the pause screen, or just after the time ran out.
+        // A puzzle's last movement may end under the pause screen, or just after more time has taken the failure screen away.
         ClearOverlays();
         AdsController.Instance?.ShowInterstitialAd();
         CallAfter(CompletionDelay, ShowCompletion);

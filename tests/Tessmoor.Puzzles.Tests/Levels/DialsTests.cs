@@ -14,18 +14,20 @@ public sealed class DialsTests
     }
 
     [Fact]
-    public void AScreenThatOpensOverATurnLetsGoOfTheDial()
+    public void AScreenThatOpensOverATurnTakesTheDialBackUncounted()
     {
         using var game = PuzzleDriver.Start("dials");
         var fan = game.Pieces<DragFanItem>()[0];
         game.Run(0.5f);
+        var grabbedAt = fan.Dial.Angle;
         game.Press(TestGame.ScreenPointOf(fan.Node));
         fan.Dial.Angle = fan.ExactAngle;
 
         EventsManager.Raise(GameEvents.OnLevelFail);
         game.Step();
+        game.Release();
 
-        Assert.Equal((false, true), (fan.Dial.IsSelected, fan.IsSet));
+        Assert.Equal((false, false, grabbedAt), (fan.Dial.IsSelected, fan.IsSet, fan.Dial.Angle));
     }
 
     [Theory]

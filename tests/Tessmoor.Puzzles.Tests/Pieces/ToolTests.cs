@@ -33,6 +33,28 @@ public sealed class ToolTests
     }
 
     [Fact]
+    public void ARubbingToolHeldWhenPlayStopsGoesBackAsItWasAndUnjudged()
+    {
+        using var game = OpenChain(step =>
+        {
+            var surface = step.AddScratch("title/logo");
+            AddTool(step, surface).Node.Add(new ScratchBrush { Surface = surface });
+        });
+        var (tool, brush) = (game.Find<DragItem>(), game.Find<ScratchBrush>());
+        var (icon, order) = (tool.View.Sprite, tool.View.Order);
+        game.RubUntil(brush, () => brush.Surface.Progress > 0.8f);
+
+        EventsManager.Raise(GameEvents.OnLevelFail);
+        game.Step();
+        game.Release();
+        game.Run(2);
+
+        Assert.Equal((false, 0), (tool.IsDone, Chain.Instance.CurrentActivity));
+        Assert.Equal((icon, order, rest, false), (tool.View.Sprite, tool.View.Order, tool.Node.LocalPosition.Flat(),
+            tool.SprayParticles!.IsActive));
+    }
+
+    [Fact]
     public void TheFourthFoamTakesTheToolOutOfTheHandAndEndsTheStep()
     {
         using var game = OpenChain(step =>
@@ -76,6 +98,7 @@ public sealed class ToolTests
             PickSprite = Sprite.Load("tiles/kinds/cheese"),
             Surface = surface,
             IsRestore = mode == RubMode.Restore,
+            SprayParticles = step.AddChild("Spray").Hidden(),
         });
 
     static TestGame OpenChain(Action<Node> firstStep)

@@ -248,6 +248,22 @@ public sealed class FlowTests
     }
 
     [Fact]
+    public void ACompletionThatComesDueAfterTheTimeIsUpWaitsForMoreTime()
+    {
+        using var game = Start().Play(1);
+        game.RunOutOfTime();
+        PracticePuzzle.Counter.Instance.OnPlaced();
+        game.CloseAds().Run(2.5f);
+        Assert.Equal((true, false, false), (Screens.LevelFailedMenu.IsActive, Screens.LevelCompletedMenu.IsActive,
+            StaticManager.IsUnlocked(1)));
+
+        game.Buy("PlayOn");
+        game.RunUntil(() => game.CloseAds() is var _ && Screens.LevelCompletedMenu.IsActive, seconds: 3);
+        Assert.Equal((false, true), (Screens.LevelFailedMenu.IsActive, StaticManager.IsUnlocked(1)));
+        Assert.Empty(game.Logged(LogLevel.Error));
+    }
+
+    [Fact]
     public void TheLargeButtonLeadsToTheTileGameAndTheMenuWorksAgainAfterwards()
     {
         using var game = Start();

@@ -33,11 +33,8 @@ static class FanLayout
         var fan = AddDial(stand, plan);
 
         // On the mark the fan stirs, which tells the player to let go.
-        fan.Dial.AngleChanged += _ =>
-        {
-            halo.SetActive(fan.IsSet || fan.IsInWindow);
-            blades.Pull = fan.IsSet ? RunningPull : fan.IsInWindow ? StirringPull : 0;
-        };
+        fan.Dial.AngleChanged += _ => Stir();
+        fan.Dial.Returned += Stir;
         fan.Set += () =>
         {
             blades.Pull = RunningPull;
@@ -49,6 +46,12 @@ static class FanLayout
             PuzzleSounds.Play("hum", 1 + 0.125f * DragFanController.Instance.Counted);
         };
         return fan;
+
+        void Stir()
+        {
+            halo.SetActive(fan.IsSet || fan.IsInWindow);
+            blades.Pull = fan.IsSet ? RunningPull : fan.IsInWindow ? StirringPull : 0;
+        }
     }
 
     static DragFanItem AddDial(Node stand, FanPlan plan)

@@ -83,6 +83,12 @@ public sealed class DragItemPieces : DragPiece
             Node.LocalZ = -1;
     }
 
+    protected override void OnPutBack()
+    {
+        if (HasSubItem)
+            OnMouseUp?.Invoke();
+    }
+
     void Join(Node subItem)
     {
         Node.Children[0].SetActive(true);

@@ -37,5 +37,7 @@ public sealed class DragWire : DragPiece
 
     protected override void OnMiss() => SetDepthOfBoth(MissedZ);
 
+    protected override void OnPutBack() => SetDepthOfBoth(Node.LocalZ);
+
     void SetDepthOfBoth(float z) => Node.LocalZ = Target.Node.LocalZ = z;
 }

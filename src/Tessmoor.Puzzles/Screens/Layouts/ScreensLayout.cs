@@ -35,7 +35,7 @@ static class ScreensLayout
         return screens;
     }
 
-    // The puzzle may have completed by itself while the ad was on its way; then there is nothing to go on with.
+    // Only a failed puzzle has play to go on with. A completion that came due behind the failure screen follows at once.
     static void PlayOn(UIManager screens)
     {
         if (!screens.LevelFailedMenu.IsActive)
