@@ -97,7 +97,10 @@ public sealed class Landings : Component
             isPicture = picture is not null;
             var shown = picture is null ? place.Bounds.Size.Flat() : picture.Size * Vector2.Abs(place.Node.WorldScale.Flat());
             size = Vector2.Max(shown + new Vector2(Margin), new Vector2(SmallestSize));
-            light.Order = picture is not null && picture.Layer == Stage.Board ? picture.Order - 1 : FrontOrder;
+            // Over the others on the placed pieces' layer, so that what has already been put there does not hide it.
+            (light.Layer, light.Order) = picture is not null && picture.Layer == Stage.Board
+                ? (Stage.Board, picture.Order - 1)
+                : (Stage.Place, FrontOrder);
         }
 
         public void Follow(Collider? place)
