@@ -25,19 +25,27 @@ public sealed class Landings : Component
 
     public static Landings? Of(Node node) => node.GetInParents<Landings>();
 
-    /// <summary>Whether a piece lies on some place of the puzzle, its own included, other than the piece itself.</summary>
-    public bool IsOnAnotherPlace(DragPiece piece)
+    /// <summary>
+    /// Whether a piece lies on some place of the puzzle, its own included, other than the piece itself; and on none of a piece
+    /// that would take it, where the two may meet.
+    /// </summary>
+    public bool IsOnAnotherPlace(Draggable piece)
     {
+        var (takers, isOnPlace) = (piece.Takers, false);
         foreach (var other in Node.GetInTree<DragPiece>())
         {
             foreach (var place in other.Places)
             {
-                if (place != piece.Collider && piece.Collider.Overlaps(place))
-                    return true;
+                if (place == piece.Collider || !piece.Collider.Overlaps(place))
+                    continue;
+                if (takers.Contains(other.Collider))
+                    return false;
+
+                isOnPlace = true;
             }
         }
 
-        return false;
+        return isOnPlace;
     }
 
     protected override void OnStart() => pieces = [.. Node.GetInTree<Draggable>()];
