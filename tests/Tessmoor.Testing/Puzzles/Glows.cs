@@ -12,16 +12,23 @@ public static class Glows
     /// <summary>A change of colour that shows at a glance, in the channel that changes most.</summary>
     const int Noticeable = 40;
 
-    /// <summary>The share of a place's light, over the box that it swells to, whose colour it visibly changes on the screen.</summary>
+    /// <summary>The share of a place's light, over the box that it swells to, whose colour the lights visibly change.</summary>
     public static float ShareShown(this TestGame game, Collider place)
     {
-        var light = PuzzleDriver.Root.Require<Landings>().GlowFor(place)?.Require<SpriteView>()
+        var landings = PuzzleDriver.Root.Require<Landings>();
+        var light = landings.GlowFor(place)?.Require<SpriteView>()
             ?? throw new InvalidOperationException($"{place.Node} does not glow.");
-        var alpha = light.Alpha;
+
+        // Against none of the held piece's lights, lest those of neighbouring places that overlap this one hide its share.
+        var held = PuzzleDriver.Root.GetInTree<Draggable>().FirstOrDefault(piece => piece.Grip.IsSelected);
+        var lights = (held?.Takers ?? []).OfType<Collider>().Select(landings.GlowFor).OfType<Node>()
+            .Select(glow => glow.Require<SpriteView>()).Append(light).Distinct().ToList();
+        var alphas = lights.ConvertAll(view => view.Alpha);
         using var lit = game.Render();
-        light.Alpha = 0;
+        lights.ForEach(view => view.Alpha = 0);
         using var dark = game.Render();
-        light.Alpha = alpha;
+        for (var i = 0; i < lights.Count; i++)
+            lights[i].Alpha = alphas[i];
 
         var box = light.Bounds.Flat;
         var (from, to) = (Pixel(box.Min), Pixel(box.Max));
