@@ -11,10 +11,11 @@ public sealed class LandingsTests
     public void EveryPlaceThatTakesThePieceInHandReadsAtAGlance(string puzzle)
     {
         using var game = PuzzleDriver.Start(puzzle);
-        var (held, faint) = (new HashSet<(Draggable, Collider)>(), new List<string>());
+        var (held, seen, faint) = (new HashSet<(Draggable, Collider)>(), new HashSet<(Sprite?, Collider)>(), new List<string>());
         game.SolvePuzzle(meddle: () =>
         {
-            // Each piece is held where it lies once for each place that it goes to next, and let go there again.
+            // Each piece is held where it lies once for each place that it goes to next, and let go there again. A place is
+            // measured once for pieces that look alike, such as the pawns of a side.
             while (game.Pieces<Draggable>().Find(piece => PuzzleDriver.CanGrab(piece) && NextPlace(piece) is { } place
                 && !held.Contains((piece, place))) is { } piece)
             {
@@ -23,8 +24,8 @@ public sealed class LandingsTests
                 game.Run(0.3f);
                 foreach (var place in piece.Takers)
                 {
-                    if (place is { IsRunning: true } && !IsPaleWood(place) && game.ShareShown(place) is var share
-                        && share < Glows.AtAGlance)
+                    if (place is { IsRunning: true } && !IsPaleWood(place) && seen.Add((piece.View.Sprite, place))
+                        && game.ShareShown(place) is var share && share < Glows.AtAGlance)
                         faint.Add($"{place.Node} for {piece.Node}: {share:0.00}");
                 }
 
