@@ -3,8 +3,6 @@ namespace Tessmoor.Puzzles;
 /// <summary>A draggable whose drop is judged: a good one sounds and sparkles, and a miss sounds too.</summary>
 public abstract class DragPiece : Draggable
 {
-    public const float ReturnSeconds = 0.3f;
-
     /// <summary>Raised after a good drop with the target that took it, for the layout's answer.</summary>
     public event Action<Collider>? Fitted;
 
@@ -25,8 +23,7 @@ public abstract class DragPiece : Draggable
     /// <summary>Where it should be carried next, if anywhere.</summary>
     public virtual Collider? NextStop => IsPlaced ? null : Takers.FirstOrDefault(target => target is { IsRunning: true });
 
-    /// <summary>False for a piece whose miss already takes it back.</summary>
-    protected virtual bool LiesWhereMissed => true;
+    protected override bool LiesWhereMissed => true;
 
     protected override bool IsFree => !IsPlaced;
 
@@ -49,12 +46,8 @@ public abstract class DragPiece : Draggable
         else
         {
             PuzzleSounds.Play("miss");
-            var isOnAnotherPlace = LiesWhereMissed && Landings.Of(Node)?.IsOnAnotherPlace(this) == true;
             OnMiss();
-
-            // Left lying in a place that it does not fill, it would look placed.
-            if (isOnAnotherPlace)
-                Node.MoveTo(PickedUpAt, ReturnSeconds).Paced(Pace.Smooth);
+            LeaveAnotherPlace();
         }
     }
 

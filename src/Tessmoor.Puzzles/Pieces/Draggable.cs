@@ -3,6 +3,8 @@ namespace Tessmoor.Puzzles;
 /// <summary>Anything that is picked up, carried and let go. Its node has a sprite view, a collider and a grip.</summary>
 public abstract class Draggable : Component, IPressable
 {
+    public const float ReturnSeconds = 0.3f;
+
     public SpriteView View => field ??= Node.Require<SpriteView>();
     public Collider Collider => field ??= Node.Require<Collider>();
     public Grip Grip => field ??= Node.Require<Grip>();
@@ -23,6 +25,12 @@ public abstract class Draggable : Component, IPressable
 
     // How it lay and looked at the last press, for a hold that play ends.
     (Vector3 Place, float Angle, Vector3 Scale, int Order, Sprite? Sprite) pickedUp;
+
+    /// <summary>False for a piece whose miss already takes it back.</summary>
+    protected virtual bool LiesWhereMissed => false;
+
+    /// <summary>Whether it was last let go on a place that it does not fill.</summary>
+    protected bool WasLetGoOnAnotherPlace { get; private set; }
 
     public void OnPress(Vector2 point)
     {
@@ -51,6 +59,8 @@ public abstract class Draggable : Component, IPressable
         if (!Grip.IsSelected)
             return;
 
+        // Judged before the grip's listeners take it off the places' depth.
+        WasLetGoOnAnotherPlace = LiesWhereMissed && Landings.Of(Node)?.IsOnAnotherPlace(this) == true;
         Grip.Deselect();
         OnLetGo();
     }
@@ -91,6 +101,13 @@ public abstract class Draggable : Component, IPressable
         var shift = order - View.Order;
         foreach (var view in Node.GetInTree<Drawable>())
             view.Order += shift;
+    }
+
+    /// <summary>After a miss: left lying in a place that it does not fill, it would look placed, so it goes back.</summary>
+    protected void LeaveAnotherPlace()
+    {
+        if (WasLetGoOnAnotherPlace)
+            Node.MoveTo(PickedUpAt, ReturnSeconds).Paced(Pace.Smooth);
     }
 
     /// <summary>Brings it upright to z 0, where the targets are.</summary>

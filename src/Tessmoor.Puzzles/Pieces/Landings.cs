@@ -25,19 +25,27 @@ public sealed class Landings : Component
 
     public static Landings? Of(Node node) => node.GetInParents<Landings>();
 
-    /// <summary>Whether a piece lies on some place of the puzzle, its own included, other than the piece itself.</summary>
-    public bool IsOnAnotherPlace(DragPiece piece)
+    /// <summary>
+    /// Whether a piece lies on some place of the puzzle, its own included, other than the piece itself; and on none of a piece
+    /// that would take it, where the two may meet.
+    /// </summary>
+    public bool IsOnAnotherPlace(Draggable piece)
     {
+        var (takers, isOnPlace) = (piece.Takers, false);
         foreach (var other in Node.GetInTree<DragPiece>())
         {
             foreach (var place in other.Places)
             {
-                if (place != piece.Collider && piece.Collider.Overlaps(place))
-                    return true;
+                if (place == piece.Collider || !piece.Collider.Overlaps(place))
+                    continue;
+                if (takers.Contains(other.Collider))
+                    return false;
+
+                isOnPlace = true;
             }
         }
 
-        return false;
+        return isOnPlace;
     }
 
     protected override void OnStart() => pieces = [.. Node.GetInTree<Draggable>()];
@@ -71,7 +79,7 @@ public sealed class Landings : Component
             glows[i].Fit(takers[i]);
     }
 
-    /// <summary>A soft pulsing light, under a place that is a picture on the boards' layer and over the others.</summary>
+    /// <summary>A soft pulsing light over a place.</summary>
     sealed class Glow
     {
         const float Margin = 0.8f;
@@ -93,12 +101,20 @@ public sealed class Landings : Component
             if (place is null)
                 return;
 
-            var picture = place.Node.Get<SpriteView>() is { Sprite: not null } view ? view : null;
+            var picture = PictureOf(place.Node);
             isPicture = picture is not null;
             var shown = picture is null ? place.Bounds.Size.Flat() : picture.Size * Vector2.Abs(place.Node.WorldScale.Flat());
             size = Vector2.Max(shown + new Vector2(Margin), new Vector2(SmallestSize));
-            light.Order = picture is not null && picture.Layer == Stage.Board ? picture.Order - 1 : FrontOrder;
+            // Over the place, since a light under a picture shows no more than its faint rim: over the placed pieces, so that
+            // what has been put there does not hide it, and just over a loose piece, which leaves it under the piece in hand.
+            // A place with no picture of its own, such as the edge of a tool, lies on that of what it belongs to.
+            var under = picture ?? (place.Node.Parent is { } parent ? PictureOf(parent) : null);
+            (light.Layer, light.Order) = under is not null && under.Layer.Depth > Stage.Place.Depth
+                ? (under.Layer, under.Order + 1)
+                : (Stage.Place, FrontOrder);
         }
+
+        static SpriteView? PictureOf(Node node) => node.Get<SpriteView>() is { Sprite: not null } view ? view : null;
 
         public void Follow(Collider? place)
         {

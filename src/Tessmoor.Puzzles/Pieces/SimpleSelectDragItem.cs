@@ -19,6 +19,8 @@ public sealed class SimpleSelectDragItem : Draggable
 
     public override IReadOnlyList<Collider?> Takers => FindTakers?.Invoke() ?? [];
 
+    protected override bool LiesWhereMissed => !SnapPosition;
+
     // The next four are for a layout to bind to the notifications of a grip.
     public void OnSelect()
     {
@@ -51,6 +53,7 @@ public sealed class SimpleSelectDragItem : Draggable
             Node.Position = startPosition;
         SetOrder(StartOrder);
         OnMouseUp?.Invoke();
+        LeaveAnotherPlace();
     }
 
     protected override void OnPutBack() => OnMouseUp?.Invoke();

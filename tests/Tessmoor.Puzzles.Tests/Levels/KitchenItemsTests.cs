@@ -29,4 +29,24 @@ public sealed class KitchenItemsTests
         Assert.Equal((0, -1), (KitchenLevel.Instance.Counted, items[^1].Node.LocalZ));
         Assert.InRange(items[^1].Node.LocalAngle, -30.01f, 29.01f);
     }
+
+    [Fact]
+    public void TheStandLightsUpForEachPlateOverThoseThatItHolds()
+    {
+        using var game = PuzzleDriver.Start("kitchen-items");
+        var plates = game.Pieces<DagKitchenItem>().FindAll(item => item.Node.Name.EndsWith("-plate", StringComparison.Ordinal));
+        var stand = plates[0].TargetColliders[0];
+
+        foreach (var plate in plates)
+        {
+            game.Press(game.GrabPoint(plate));
+            game.Run(0.3f);
+            Assert.InRange(game.ShareShown(stand), Glows.AtAGlance, 1);
+            game.Carry(plate.Node.Position.Flat(), stand.Node.Position.Flat());
+            game.Release();
+            game.Run(0.6f);
+        }
+
+        Assert.Equal(3, KitchenLevel.Instance.Counted);
+    }
 }

@@ -47,6 +47,27 @@ public sealed class MakeUpBoxTests
         Assert.True(perfume.IsPlaced);
     }
 
+    [Fact]
+    public void ALoosePartGoesBackFromASlotWhereItWouldNotMeetItsPiece()
+    {
+        using var game = Spill();
+        var perfume = Piece(game, "perfume");
+        var bulb = perfume.SubItemCollider!;
+        var lying = bulb.Node.Position.Flat();
+
+        game.DragPiece(bulb, Piece(game, "lipstick-red").TargetColliders[0]!.Node);
+        game.Run(DragPiece.ReturnSeconds);
+        Assert.Equal(0, Vector2.Distance(lying, bulb.Node.Position.Flat()), 0.001f);
+
+        var (slot, open) = (perfume.TargetColliders[0]!.Node.Position.Flat(), new Vector2(0, -6.5f));
+        foreach (var spot in (Vector2[])[slot, open])
+        {
+            game.DragPiece(bulb, spot);
+            game.Run(DragPiece.ReturnSeconds);
+            Assert.Equal(0, Vector2.Distance(spot, bulb.Node.Position.Flat()), 0.001f);
+        }
+    }
+
     [Theory]
     [InlineData("compact")]
     [InlineData("cream")]

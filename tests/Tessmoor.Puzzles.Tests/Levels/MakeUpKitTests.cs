@@ -42,4 +42,19 @@ public sealed class MakeUpKitTests
         Assert.Equal((true, 2), (stamp.AcceptsPress, stamp.TargetColliders.Count(slot => slot!.IsRunning)));
         game.SolvePuzzle();
     }
+
+    [Fact]
+    public void TheColoursLightUpWhileTheStampIsHeld()
+    {
+        using var game = PuzzleDriver.Start(Puzzle).SolveUntil(() => Level1.Instance.CurrentActivity == 2);
+        game.Run(1);
+        var stamp = game.Find<MakeUpKitStamp>();
+
+        // Down on the mat, so that it covers none of them.
+        game.Press(game.GrabPoint(stamp));
+        game.Carry(stamp.Node.Position.Flat(), new Vector2(0, -6));
+        game.Run(0.3f);
+
+        Assert.All(stamp.TargetColliders, pan => Assert.InRange(game.ShareShown(pan!), Glows.AtAGlance, 1));
+    }
 }

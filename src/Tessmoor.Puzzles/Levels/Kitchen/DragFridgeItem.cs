@@ -23,12 +23,12 @@ public sealed class DragFridgeItem : SeatedPiece
 
     public override Collider? NextStop => IsInFridge ? Target : null;
 
-    protected override void OnPickUp() => SetOrder(HeldOrder);
+    protected override void OnPickUp() => Rest(HeldOrder, SortingLayer.Default);
 
     protected override void OnGoodDrop(Collider target)
     {
         TakeSeat(target.Node.Children[0]);
-        SetOrder(BasketOrder);
+        Rest(BasketOrder, Stage.Place);
         Node.JumpTo(Vector3.Zero, height: 2, jumps: 1, seconds: 1).Paced(Pace.Even).Then(() => Landed?.Invoke());
         if (!IsBasketItem)
         {
@@ -44,7 +44,18 @@ public sealed class DragFridgeItem : SeatedPiece
 
     protected override void OnMiss()
     {
-        SetOrder(IsInFridge ? ShelfOrder : BasketOrder);
+        if (IsInFridge)
+            Rest(ShelfOrder, SortingLayer.Default);
+        else
+            Rest(BasketOrder, Stage.Place);
         GlideTo(Node.Parent!);
+    }
+
+    /// <summary>In the basket it lies on the placed pieces' layer, behind the basket's front and under its light.</summary>
+    void Rest(int order, SortingLayer layer)
+    {
+        SetOrder(order);
+        foreach (var view in Node.GetInTree<Drawable>())
+            view.Layer = layer;
     }
 }

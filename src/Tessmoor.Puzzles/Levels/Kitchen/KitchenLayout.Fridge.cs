@@ -24,7 +24,8 @@ static partial class KitchenLayout
         step.AddSprite(Art + "door-rack", 3.82f, 3.4f, DragFridgeItem.ShelfOrder + 1);
         step.AddSprite(Art + "door-rack", 3.82f, -0.8f, DragFridgeItem.ShelfOrder + 1);
         var basket = step.AddSprite(Art + "basket-back", 0, BasketY, layer: Stage.Board).Node;
-        basket.AddSprite(Art + "basket-front", order: DragFridgeItem.BasketOrder + 1);
+        // On the placed pieces' layer with what it holds, so that its light can show over it.
+        basket.AddSprite(Art + "basket-front", order: DragFridgeItem.BasketOrder + 1, layer: Stage.Place);
 
         return [.. stock.Select(grocery =>
         {

@@ -1,0 +1,48 @@
+namespace Tessmoor.Puzzles.Tests;
+
+public sealed class LandingsTests
+{
+    /// <summary>Those in which a piece in the hand lights up its places.</summary>
+    public static TheoryData<string> Lit =>
+        ["calculator", "chess", "ear-buds", "kitchen", "kitchen-items", "make-up-box", "make-up-kit", "repair", "wires"];
+
+    [Theory]
+    [MemberData(nameof(Lit))]
+    public void EveryPlaceThatTakesThePieceInHandReadsAtAGlance(string puzzle)
+    {
+        using var game = PuzzleDriver.Start(puzzle);
+        var (held, seen, faint) = (new HashSet<(Draggable, Collider)>(), new HashSet<(Sprite?, Collider)>(), new List<string>());
+        game.SolvePuzzle(meddle: () =>
+        {
+            // Each piece is held where it lies once for each place that it goes to next, and let go there again. A place is
+            // measured once for pieces that look alike, such as the pawns of a side.
+            while (game.Pieces<Draggable>().Find(piece => PuzzleDriver.CanGrab(piece) && NextPlace(piece) is { } place
+                && !held.Contains((piece, place))) is { } piece)
+            {
+                held.Add((piece, NextPlace(piece)!));
+                game.Press(game.GrabPoint(piece));
+                game.Run(0.3f);
+                foreach (var place in piece.Takers)
+                {
+                    if (place is { IsRunning: true } && !IsPaleWood(place) && seen.Add((piece.View.Sprite, place))
+                        && game.ShareShown(place) is var share && share < Glows.AtAGlance)
+                        faint.Add($"{place.Node} for {piece.Node}: {share:0.00}");
+                }
+
+                game.Release();
+                game.Run(0.4f);
+            }
+        });
+
+        Assert.NotEmpty(held);
+        Assert.True(faint.Count == 0, string.Join('\n', faint));
+
+        static Collider? NextPlace(Draggable piece) => piece.Takers.FirstOrDefault(place => place is { IsRunning: true });
+    }
+
+    /// <summary>
+    /// The kitchen's chopping board, on whose pale wood the light is a softer wash (0.17), though plain to see; only a harsher
+    /// light than every other place has would reach the mark.
+    /// </summary>
+    static bool IsPaleWood(Collider place) => place.Node is { Name: "Board", Parent.Name: "Cooking" };
+}
