@@ -90,7 +90,8 @@ public sealed class Landings : Component
         Vector2 size = Vector2.One;
         bool isPicture;
 
-        public Glow(Node parent) => light = Beacon.AddLight(parent, () => size, order: 0);
+        // A halo, as it lies over the place, which must still be told by its picture.
+        public Glow(Node parent) => light = Beacon.AddLight(parent, () => size, order: 0, art: "particles/halo");
 
         public Node Node => light.Node;
 

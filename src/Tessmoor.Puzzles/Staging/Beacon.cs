@@ -13,9 +13,10 @@ sealed class Beacon(SpriteView glow, Func<bool> isWanted) : Component
     }
 
     /// <summary>The light alone, dark until it is faded in; it swells about the size that it is asked for.</summary>
-    public static SpriteView AddLight(Node parent, Func<Vector2> size, int order)
+    /// <param name="art">The soft glow for behind a thing, or a halo, which leaves the middle of what it lies over clear.</param>
+    public static SpriteView AddLight(Node parent, Func<Vector2> size, int order, string art = "particles/beacon")
     {
-        var light = parent.AddSprite("particles/beacon", order: order, layer: Stage.Board);
+        var light = parent.AddSprite(art, order: order, layer: Stage.Board);
         light.Alpha = 0;
         light.Node.Hidden().Pulse(1.1f, 0.85f, 1.1f, swell => light.Node.LocalScale = (size() / light.Size * swell).AtDepth(1));
         return light;
