@@ -24,7 +24,7 @@ public sealed class LandingsTests
                 game.Run(0.3f);
                 foreach (var place in piece.Takers)
                 {
-                    if (place is { IsRunning: true } && !IsPaleWood(place) && seen.Add((piece.View.Sprite, place))
+                    if (place is { IsRunning: true } && seen.Add((piece.View.Sprite, place))
                         && game.ShareShown(place) is var share && share < Glows.AtAGlance)
                         faint.Add($"{place.Node} for {piece.Node}: {share:0.00}");
                 }
@@ -39,10 +39,4 @@ public sealed class LandingsTests
 
         static Collider? NextPlace(Draggable piece) => piece.Takers.FirstOrDefault(place => place is { IsRunning: true });
     }
-
-    /// <summary>
-    /// The kitchen's chopping board, on whose pale wood the light is a softer wash (0.17), though plain to see; only a harsher
-    /// light than every other place has would reach the mark.
-    /// </summary>
-    static bool IsPaleWood(Collider place) => place.Node is { Name: "Board", Parent.Name: "Cooking" };
 }

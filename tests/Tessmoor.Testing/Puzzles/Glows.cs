@@ -6,7 +6,7 @@ namespace Tessmoor.Testing;
 /// <summary>What a player sees of the lights of the places that take the piece in hand.</summary>
 public static class Glows
 {
-    /// <summary>The least share of its light that a place shows to be seen at a glance; most show 0.35 to 0.6.</summary>
+    /// <summary>The least share of its light that a place shows to be seen at a glance; most show 0.4 to 0.9.</summary>
     public const float AtAGlance = 0.2f;
 
     /// <summary>A change of colour that shows at a glance, in the channel that changes most.</summary>
