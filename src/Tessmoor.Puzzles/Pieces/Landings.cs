@@ -79,7 +79,7 @@ public sealed class Landings : Component
             glows[i].Fit(takers[i]);
     }
 
-    /// <summary>A soft pulsing light over a place.</summary>
+    /// <summary>A soft pulsing halo over a place.</summary>
     sealed class Glow
     {
         const float Margin = 0.8f;
