@@ -172,8 +172,8 @@ public sealed class DockBehavior : Component
 
     protected override void LateUpdate()
     {
-        // A dock can be left full by something other than a tap, such as a triple leaving the temporary slots. A triple
-        // that is still flying in is no loss: it frees its slots once it has landed.
+        // A dock can be left full by something other than a tap, such as a triple leaving the temporary slots. It asks what
+        // a placement asks, so a triple that is still flying in holds the loss off until it has landed.
         if (Clock.Frame % FramesBetweenChecks == 0 && !CheckDockMatch(remove: true))
             LoseIfStuck();
     }
