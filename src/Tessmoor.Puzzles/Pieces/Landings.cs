@@ -1,8 +1,8 @@
 namespace Tessmoor.Puzzles;
 
 /// <summary>
-/// Where the pieces of a puzzle go. While a piece is in the hand, every place that would take it glows; and a piece let go
-/// on a place that it does not fill is told apart from one that missed on open ground.
+/// Where the pieces of a puzzle go. While a piece is in the hand, the edge of every place that would take it glows; and a
+/// piece let go on a place that it does not fill is told apart from one that missed on open ground.
 /// </summary>
 public sealed class Landings : Component
 {
@@ -76,37 +76,51 @@ public sealed class Landings : Component
         while (glows.Count < takers.Count)
             glows.Add(new Glow(Node));
         for (var i = 0; i < takers.Count; i++)
-            glows[i].Fit(takers[i]);
+            glows[i].Fit(takers[i], piece?.View.Sprite);
     }
 
-    /// <summary>A soft pulsing halo over a place.</summary>
+    /// <summary>A pulsing light along the edge of a place: of its picture where it has one, and of its box where not.</summary>
     sealed class Glow
     {
-        const float Margin = 0.8f;
-        const float SmallestSize = 2.4f;
         const int FrontOrder = 40;
 
-        readonly SpriteView light;
-        Vector2 size = Vector2.One;
-        bool isPicture;
+        // How far it reaches out from the place, as a share of the place's smaller side, within bounds, and never past a
+        // quarter of it, so that places side by side are told apart.
+        const float Reach = 0.16f;
+        const float LeastReach = 0.12f;
+        const float MostReach = 0.5f;
 
-        // A halo, as it lies over the place, which must still be told by its picture.
-        public Glow(Node parent) => light = Beacon.AddLight(parent, () => size, order: 0, art: "particles/halo");
+        readonly SpriteView light;
+        Node? shape;
+        float strength;
+        float swell = 1;
+
+        public Glow(Node parent)
+        {
+            light = parent.AddChild("Glow").Add(new SpriteView { Layer = Stage.Board });
+            light.Node.Hidden().Pulse(1, 0.8f, 1.1f, value => swell = value);
+        }
 
         public Node Node => light.Node;
 
-        public bool IsLit => light.Alpha > 0;
+        public bool IsLit => strength > 0;
 
-        public void Fit(Collider? place)
+        /// <param name="held">What is in the hand, whose shadow at the place is what the place looks like to it.</param>
+        public void Fit(Collider? place, Sprite? held)
         {
             if (place is null)
                 return;
 
-            var picture = PictureOf(place.Node);
-            isPicture = picture is not null;
-            var shown = picture is null ? place.Bounds.Size.Flat() : picture.Size * Vector2.Abs(place.Node.WorldScale.Flat());
-            size = Vector2.Max(shown + new Vector2(Margin), new Vector2(SmallestSize));
-            // Over the place, since a light under a picture shows no more than its faint rim: over the placed pieces, so that
+            var whole = WholeOf(place.Node);
+            var picture = PictureOf(place.Node) ?? ShadowOf(place.Node, held) ?? whole;
+            shape = picture?.Node;
+            var size = picture?.Size ?? place.Bounds.Size.Flat();
+            var side = MathF.Min(size.X, size.Y);
+            var reach = MathF.Min(Math.Clamp(Reach * side, LeastReach, MostReach), side / 4);
+            light.Sprite = picture is null ? Rims.AroundBox(size, reach)
+                : Rims.Around(picture.Sprite!, reach, over: picture == whole ? FrontOf(whole.Node) : null);
+
+            // Over the place, since a light under a picture is hidden where the picture is: over the placed pieces, so that
             // what has been put there does not hide it, and just over a loose piece, which leaves it under the piece in hand.
             // A place with no picture of its own, such as the edge of a tool, lies on that of what it belongs to.
             var under = picture ?? (place.Node.Parent is { } parent ? PictureOf(parent) : null);
@@ -117,12 +131,54 @@ public sealed class Landings : Component
 
         static SpriteView? PictureOf(Node node) => node.Get<SpriteView>() is { Sprite: not null } view ? view : null;
 
+        /// <summary>A picture of the piece in hand that the place shows where it goes.</summary>
+        static SpriteView? ShadowOf(Node place, Sprite? held)
+        {
+            foreach (var child in place.Children)
+            {
+                if (child.IsActive && PictureOf(child) is { } picture && picture.Sprite == held)
+                    return picture;
+            }
+
+            return null;
+        }
+
+        /// <summary>The picture of what a place with none of its own is the whole of, such as a basket.</summary>
+        static SpriteView? WholeOf(Node place) =>
+            place.LocalPosition.Flat() == Vector2.Zero && place.Parent is { } whole ? PictureOf(whole) : null;
+
+        /// <summary>The picture laid over the whole one, as the front of a basket is over its back.</summary>
+        static Sprite? FrontOf(Node whole)
+        {
+            var back = whole.Require<SpriteView>();
+            foreach (var child in whole.Children)
+            {
+                if (child.LocalPosition.Flat() == Vector2.Zero && PictureOf(child) is { } front && front.Size == back.Size)
+                    return front.Sprite;
+            }
+
+            return null;
+        }
+
         public void Follow(Collider? place)
         {
             var isWanted = place is { IsRunning: true };
-            Beacon.Fade(light, isWanted);
-            if (isWanted)
-                light.Node.Position = (isPicture ? place!.Node.Position.Flat() : place!.Bounds.Center.Flat()).AtDepth();
+            strength = Beacon.Faded(strength, isWanted);
+            light.Alpha = strength * swell;
+            light.Node.SetActive(strength > 0);
+            if (!isWanted)
+                return;
+
+            var node = light.Node;
+            if (shape is null)
+            {
+                (node.Position, node.Rotation) = (place!.Bounds.Center.Flat().AtDepth(), Quaternion.Identity);
+                node.LocalScale = Vector3.One;
+                return;
+            }
+
+            (node.Position, node.Rotation) = (shape.Position.Flat().AtDepth(), shape.Rotation);
+            node.LocalScale = shape.WorldScale / node.Parent!.WorldScale;
         }
     }
 }

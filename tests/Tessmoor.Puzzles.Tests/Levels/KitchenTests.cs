@@ -43,6 +43,21 @@ public sealed class KitchenTests
     }
 
     [Fact]
+    public void TheBasketLightsUpOverItsFrontWhileAGroceryIsCarried()
+    {
+        using var game = PuzzleDriver.Start("kitchen");
+        game.Run(0.5f);
+        var grocery = game.Pieces<DragFridgeItem>().First(item => item.IsInFridge);
+        var front = PuzzleDriver.Root.GetInTree<SpriteView>().Single(view => view.Sprite?.Name == "puzzles/kitchen/basket-front");
+
+        game.Press(game.GrabPoint(grocery));
+        game.Run(0.3f);
+
+        // Its light runs along the edge of the whole basket, and so crosses the front's sides and bottom.
+        Assert.InRange(game.ShareShown(grocery.Target, over: front), Glows.AtAGlance / 2, 1);
+    }
+
+    [Fact]
     public void TheTapWaitsForThePlugAndTheFoodForTheWater()
     {
         using var game = StartAt(step: 1);

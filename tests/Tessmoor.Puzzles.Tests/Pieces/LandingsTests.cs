@@ -8,10 +8,11 @@ public sealed class LandingsTests
 
     [Theory]
     [MemberData(nameof(Lit))]
-    public void EveryPlaceThatTakesThePieceInHandReadsAtAGlance(string puzzle)
+    public void EveryPlaceThatTakesThePieceInHandReadsAtAGlanceWithinItsOwnOutline(string puzzle)
     {
         using var game = PuzzleDriver.Start(puzzle);
         var (held, seen, faint) = (new HashSet<(Draggable, Collider)>(), new HashSet<(Sprite?, Collider)>(), new List<string>());
+        var (beyond, changed) = (0, 0);
         game.SolvePuzzle(meddle: () =>
         {
             // Each piece is held where it lies once for each place that it goes to next, and let go there again. A place is
@@ -22,6 +23,8 @@ public sealed class LandingsTests
                 held.Add((piece, NextPlace(piece)!));
                 game.Press(game.GrabPoint(piece));
                 game.Run(0.3f);
+                var spill = game.Spill();
+                (beyond, changed) = (beyond + spill.Beyond, changed + spill.All);
                 foreach (var place in piece.Takers)
                 {
                     if (place is { IsRunning: true } && seen.Add((piece.View.Sprite, place))
@@ -36,7 +39,23 @@ public sealed class LandingsTests
 
         Assert.NotEmpty(held);
         Assert.True(faint.Count == 0, string.Join('\n', faint));
+        Assert.True(
+            (float)beyond / changed <= Glows.Spilt,
+            $"{beyond} of {changed} pixels that the lights change lie beyond their places.");
 
         static Collider? NextPlace(Draggable piece) => piece.Takers.FirstOrDefault(place => place is { IsRunning: true });
+    }
+
+    [Fact]
+    public void APieceHeldStillAllocatesNothingThoughItsPlacesAreLit()
+    {
+        using var game = PuzzleDriver.Start("chess");
+        game.Run(0.5f);
+        var pawn = game.Pieces<Draggable>().First(piece => piece.Node.Name.EndsWith("black-pawn", StringComparison.Ordinal));
+        game.Press(game.GrabPoint(pawn));
+        game.Run(0.3f);
+
+        Assert.Contains(pawn.Takers.OfType<Collider>(), place => game.ShareShown(place) >= Glows.AtAGlance);
+        Assert.Equal(0, game.SteadilyAllocatedOver(frames: 30));
     }
 }

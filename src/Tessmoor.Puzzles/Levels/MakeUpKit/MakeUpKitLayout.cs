@@ -62,7 +62,10 @@ static class MakeUpKitLayout
 
     static List<MakeUpFiller> AddFillers(Node step, Node kitPoints)
     {
+        // Each empty pan shows itself again, over the base, so that it lights up by its own outline.
         var slots = AddPans(step.AddChild("Slots"));
+        foreach (var slot in slots)
+            slot.Node.Add(new SpriteView(Sprite.Load(Art + "pan")) { Layer = Stage.Board, Order = 1 });
         List<MakeUpFiller> fillers = [];
         foreach (var (i, (name, powder)) in colours.Index())
         {
