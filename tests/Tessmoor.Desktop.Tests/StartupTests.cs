@@ -14,6 +14,7 @@ public class StartupTests
     [InlineData("--fast", "'--fast'")]
     [InlineData("--seed", "needs a value")]
     [InlineData("--seed x", "whole number")]
+    [InlineData("--seed 99999999999", "from -2147483648 to 2147483647")]
     [InlineData("--size 540", "540x960")]
     [InlineData("--size 0x0", "540x960")]
     public void A_bad_option_is_refused_with_its_reason(string line, string reason) =>
