@@ -11,15 +11,25 @@ static class DataFolder
     public static string Prepare(string? chosen)
     {
         var folder = chosen ?? Default;
+        string path;
         try
         {
-            var path = Directory.CreateDirectory(folder).FullName;
-            File.Create(Path.Combine(path, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
-            return path;
+            path = Directory.CreateDirectory(folder).FullName;
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception) || exception is ArgumentException)
         {
             throw new StartupException($"the data folder '{folder}' cannot be used: {exception.Message}");
+        }
+
+        // The refusal names the trial file, which the player never made; the folder is what they can mend.
+        try
+        {
+            File.Create(Path.Combine(path, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            return path;
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            throw new StartupException($"the data folder '{path}' cannot be written");
         }
     }
 }

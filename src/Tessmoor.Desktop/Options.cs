@@ -41,7 +41,9 @@ sealed record Options
         return options;
     }
 
-    static int ParseSeed(string text) => int.TryParse(text, out var seed) ? seed : throw Refuse("--seed takes a whole number");
+    static int ParseSeed(string text) => int.TryParse(text, out var seed)
+        ? seed
+        : throw Refuse($"--seed takes a whole number from {int.MinValue} to {int.MaxValue}");
 
     static (int, int) ParseSize(string text) =>
         text.Split('x') is [var first, var second] && Side(first) is { } width && Side(second) is { } height

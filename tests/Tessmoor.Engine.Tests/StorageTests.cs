@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Tessmoor.Engine.Tests;
@@ -17,6 +18,29 @@ public class StorageTests
 
         Assert.Equal((3, "Français", 7),
             (Preferences.GetInt("Number"), Preferences.GetString("Text"), Preferences.GetInt("Text", 7)));
+    }
+
+    [Theory]
+    [InlineData("RemoveGameAd", "\"yes\"", "a whole number from -2147483648 to 2147483647")]
+    [InlineData("RemoveGameAd", "true", "a whole number from -2147483648 to 2147483647")]
+    [InlineData("RemoveGameAd", "99999999999", "a whole number from -2147483648 to 2147483647")]
+    [InlineData("CurrentLanguage", "3", "a text in quotes")]
+    public void A_preference_edited_to_the_wrong_kind_is_named_once_and_stays_in_the_file(string key, string value, string kind)
+    {
+        var file = "";
+        using var game = TestGame.StartScene(prepareData: folder =>
+            File.WriteAllText(file = Path.Combine(folder, "preferences.json"), $"{{\"{key}\": {value}}}"));
+
+        var read = (Preferences.GetInt("RemoveGameAd", 7), Preferences.GetInt("RemoveGameAd", 7),
+            Preferences.GetString("CurrentLanguage", "English"));
+        Preferences.SetInt("GameSound", 0);
+        game.Restart();
+        BackgroundWrites.WaitForAll();
+
+        Assert.Equal((7, 7, "English"), read);
+        Assert.Contains($"\"{key}\" takes {kind}, not {value};", Assert.Single(game.Logged(LogLevel.Warning)));
+        var kept = JsonNode.Parse(File.ReadAllText(file))!;
+        Assert.Equal((value, 0), (kept[key]!.ToJsonString(), (int)kept["GameSound"]!));
     }
 
     [Theory]

@@ -9,8 +9,12 @@ public static class Preferences
 {
     public const string FileName = "preferences.json";
 
+    const string Text = "a text in quotes";
+    static readonly string WholeNumber = $"a whole number from {int.MinValue} to {int.MaxValue}";
+
     static readonly JsonSerializerOptions indented = new() { WriteIndented = true };
     static readonly UTF8Encoding strictUtf8 = new(false, throwOnInvalidBytes: true);
+    static readonly HashSet<string> misread = [];
     static JsonObject values = [];
     static bool isChanged;
     static volatile bool hasWriteFailed;
@@ -20,9 +24,9 @@ public static class Preferences
 
     public static bool HasKey(string key) => values.ContainsKey(key);
 
-    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback, WholeNumber);
 
-    public static string GetString(string key, string fallback = "") => Get(key, fallback);
+    public static string GetString(string key, string fallback = "") => Get(key, fallback, Text);
 
     public static void SetInt(string key, int value) => Set(key, value);
 
@@ -50,6 +54,7 @@ public static class Preferences
     {
         path = Path.Combine(folder, FileName);
         values = [];
+        misread.Clear();
         isChanged = hasWriteFailed = false;
         if (!Path.Exists(path))
             return;
@@ -92,8 +97,17 @@ public static class Preferences
         }
     }
 
-    static T Get<T>(string key, T fallback) =>
-        values[key] is JsonValue stored && stored.TryGetValue<T>(out var value) ? value : fallback;
+    // A value of another kind, as a file edited by hand may hold, reads as missing and stays in the file; it is logged once.
+    static T Get<T>(string key, T fallback, string kind)
+    {
+        if (!values.TryGetPropertyValue(key, out var stored))
+            return fallback;
+        if (stored is JsonValue value && value.TryGetValue<T>(out var read))
+            return read;
+        if (misread.Add(key))
+            Log.Warning($"{path ?? FileName}: \"{key}\" takes {kind}, not {stored?.ToJsonString() ?? "null"}; it is ignored.");
+        return fallback;
+    }
 
     static void Set(string key, JsonNode value)
     {
