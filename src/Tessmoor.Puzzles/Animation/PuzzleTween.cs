@@ -43,6 +43,9 @@ public sealed class PuzzleTween
 
     public void Stop() => IsRunning = false;
 
+    /// <summary>Shows at once what it would show at its end, without calling; it goes on as before.</summary>
+    internal void ShowEnd() => (apply ?? begin())(1);
+
     internal void Advance(float delta)
     {
         elapsed += delta;

@@ -52,6 +52,21 @@ public static class PuzzleTweens
         player.Stop(Property.Scale);
     }
 
+    /// <summary>The local place, rotation and scale in which what moves, turns or scales the node would leave it.</summary>
+    public static (Vector3 Place, Quaternion Rotation, Vector3 Scale) RestingPose(this Node node)
+    {
+        var now = (node.LocalPosition, node.LocalRotation, node.LocalScale);
+        if (node.Get<TweenPlayer>() is not { } player)
+            return now;
+
+        player.ShowEnd(Property.Position);
+        player.ShowEnd(Property.Angle);
+        player.ShowEnd(Property.Scale);
+        var rest = (node.LocalPosition, node.LocalRotation, node.LocalScale);
+        (node.LocalPosition, node.LocalRotation, node.LocalScale) = now;
+        return rest;
+    }
+
     public static void StopTweens(this Node node) => node.Get<TweenPlayer>()?.Stop();
 
     static PuzzleTween Travel(Node node, Vector2 place, float? z, float height, int jumps, float seconds) =>

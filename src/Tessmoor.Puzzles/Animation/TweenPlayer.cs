@@ -27,6 +27,16 @@ sealed class TweenPlayer : Component
         }
     }
 
+    /// <summary>Shows at once where the running tween of a property, if any, would end.</summary>
+    public void ShowEnd(object property)
+    {
+        foreach (var tween in tweens)
+        {
+            if (tween.IsRunning && property.Equals(tween.Property))
+                tween.ShowEnd();
+        }
+    }
+
     protected override void Update()
     {
         // One that a completion starts waits for the next frame.

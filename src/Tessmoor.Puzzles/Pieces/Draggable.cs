@@ -21,10 +21,11 @@ public abstract class Draggable : Component, IPressable
     protected int StartOrder { get; private set; }
 
     /// <summary>Its local place at the last press.</summary>
-    protected Vector2 PickedUpAt => pickedUp.Place.Flat();
+    protected Vector2 PickedUpAt { get; private set; }
 
-    // How it lay and looked at the last press, for a hold that play ends.
-    (Vector3 Place, float Angle, Vector3 Scale, int Order, Sprite? Sprite) pickedUp;
+    // How it rested and looked at the last press, for a hold that play ends. A piece caught on a way of its own, into a
+    // seat or back from a miss, rests where that way ends.
+    (Vector3 Place, Quaternion Rotation, Vector3 Scale, int Order, SortingLayer Layer, Sprite? Sprite) rest;
 
     /// <summary>False for a piece whose miss already takes it back.</summary>
     protected virtual bool LiesWhereMissed => false;
@@ -34,7 +35,9 @@ public abstract class Draggable : Component, IPressable
 
     public void OnPress(Vector2 point)
     {
-        pickedUp = (Node.LocalPosition, Node.LocalAngle, Node.LocalScale, View.Order, View.Sprite);
+        PickedUpAt = Node.LocalPosition.Flat();
+        var (place, rotation, scale) = Node.RestingPose();
+        rest = (place, rotation, scale, View.Order, View.Layer, View.Sprite);
         Grip.Select(point);
         PuzzleSounds.Play("pick-up");
         OnPickUp();
@@ -65,7 +68,7 @@ public abstract class Draggable : Component, IPressable
         OnLetGo();
     }
 
-    /// <summary>Ends the hold unjudged: the piece lies and looks as it did when it was picked up.</summary>
+    /// <summary>Ends the hold unjudged: the piece rests and looks as it would have, had it never been picked up.</summary>
     public void PutBack()
     {
         if (!Grip.IsSelected)
@@ -73,9 +76,10 @@ public abstract class Draggable : Component, IPressable
 
         Grip.Deselect();
         Node.StopPosing();
-        (Node.LocalPosition, Node.LocalAngle, Node.LocalScale, View.Sprite) = (pickedUp.Place, pickedUp.Angle, pickedUp.Scale,
-            pickedUp.Sprite);
-        SetOrder(pickedUp.Order);
+        (Node.LocalPosition, Node.LocalRotation, Node.LocalScale) = (rest.Place, rest.Rotation, rest.Scale);
+        View.Sprite = rest.Sprite;
+        SetOrder(rest.Order);
+        SetLayer(rest.Layer);
         OnPutBack();
     }
 
@@ -83,7 +87,7 @@ public abstract class Draggable : Component, IPressable
 
     protected abstract void OnLetGo();
 
-    /// <summary>Undoes what the pick-up changed beyond the piece's own place, angle, scale, sprite and order.</summary>
+    /// <summary>Undoes what the pick-up changed beyond the piece's own place, angle, scale, sprite, order and layer.</summary>
     protected virtual void OnPutBack() { }
 
     protected override void OnCreate() => StartOrder = View.Order;
@@ -101,6 +105,17 @@ public abstract class Draggable : Component, IPressable
         var shift = order - View.Order;
         foreach (var view in Node.GetInTree<Drawable>())
             view.Order += shift;
+    }
+
+    /// <summary>Moves it to a sorting layer, with the sprites below the node that share its layer.</summary>
+    protected void SetLayer(SortingLayer layer)
+    {
+        var from = View.Layer;
+        foreach (var view in Node.GetInTree<Drawable>())
+        {
+            if (view.Layer == from)
+                view.Layer = layer;
+        }
     }
 
     /// <summary>After a miss: left lying in a place that it does not fill, it would look placed, so it goes back.</summary>

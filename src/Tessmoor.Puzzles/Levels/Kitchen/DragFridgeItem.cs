@@ -55,7 +55,6 @@ public sealed class DragFridgeItem : SeatedPiece
     void Rest(int order, SortingLayer layer)
     {
         SetOrder(order);
-        foreach (var view in Node.GetInTree<Drawable>())
-            view.Layer = layer;
+        SetLayer(layer);
     }
 }
