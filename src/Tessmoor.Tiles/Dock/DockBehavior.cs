@@ -44,6 +44,9 @@ public sealed class DockBehavior : Component
     /// <summary>The number of slots, without the temporary ones.</summary>
     public int Capacity => row.Capacity;
 
+    /// <summary>The elements that stay once the triples in the dock have gone.</summary>
+    public int KeptCount => DockRules.Unmatched(row.Cases).Count;
+
     public bool IsFilled => row.FreeSlots == 0;
     public bool IsEmpty => row.Cases.Count == 0;
 

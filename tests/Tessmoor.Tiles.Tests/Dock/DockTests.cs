@@ -26,12 +26,14 @@ public sealed class DockTests
     /// <summary>
     /// Lent slots count: once the last is taken, triples that are vanishing already do not save the level. A dock that comes
     /// to rest with tiles in lent slots is lost too, with all of them, also while an extra slot waits for the lent ones to go.
+    /// Where the lent slots were all taken, a revive sends back as many more as keep one slot free.
     /// </summary>
     [Theory]
     [InlineData("abcdefg", false, "abcd")]
     [InlineData("aabbcc abcdefg", false, "d")]
     [InlineData("abbcda afghe", false, "bbcdf")]
     [InlineData("abbcda afghe", true, "bbcdf")]
+    [InlineData("aabbcd acdefgh", false, "bbccdd")]
     public void AFullDockLosesAndAReviveSendsItsLastThreeBack(string taps, bool extraSlot, string afterRevive)
     {
         using var game = LaidBoard.Start(LaidBoard.AllFree).Take(taps);
