@@ -111,7 +111,7 @@ public class TileBehavior : Component, IClickableObject, ISlotable
         if (IsSubmitted)
             return;
 
-        if (!IsWithinReach || IsBlocked || !LevelController.SubmitIsAllowed(this))
+        if (!IsWithinReach || IsBlocked || !LevelController.SubmitIsAllowed())
         {
             AudioController.PlaySound(AudioController.AudioClips.TileClickBlocked);
             Motion.Shake();

@@ -13,12 +13,12 @@ sealed class TileTraffic(LevelRepresentation board, DockBehavior dock)
     /// <summary>No tile is on the board or on its way back there.</summary>
     public bool IsBoardCleared => board.Tiles.Count == 0 && returning.Count == 0;
 
-    /// <summary>A tile that was taken already is passed over, and one for which the dock has no room stays where it is.</summary>
+    /// <summary>A tile that was taken already is passed over, and one for which no slot is free stays where it is.</summary>
     public void Take(params IEnumerable<TileBehavior> tiles)
     {
         foreach (var tile in tiles)
         {
-            if (board.Holds(tile) && dock.HasRoomFor(tile))
+            if (board.Holds(tile) && !dock.IsFilled)
                 TakeOne(tile);
         }
 

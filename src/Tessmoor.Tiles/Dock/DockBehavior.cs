@@ -2,8 +2,8 @@ namespace Tessmoor;
 
 /// <summary>
 /// The row into which taken tiles fly. Three of a kind vanish from it. While a triple is on its way out, the row lends
-/// temporary slots. The level is lost when the last slot, a lent one too, is taken and no triple is left in the dock but
-/// those already vanishing.
+/// temporary slots, which take tiles like any other. The level is lost when the last slot, a lent one too, is taken and no
+/// triple is left in the dock but those already vanishing, and when all has come to rest with tiles still in lent slots.
 /// </summary>
 [StaticUnload]
 public sealed class DockBehavior : Component
@@ -44,6 +44,9 @@ public sealed class DockBehavior : Component
     /// <summary>The number of slots, without the temporary ones.</summary>
     public int Capacity => row.Capacity;
 
+    /// <summary>The elements that stay once the triples in the dock have gone.</summary>
+    public int KeptCount => DockRules.Unmatched(row.Cases).Count;
+
     public bool IsFilled => row.FreeSlots == 0;
     public bool IsEmpty => row.Cases.Count == 0;
 
@@ -52,8 +55,14 @@ public sealed class DockBehavior : Component
 
     static DockBehavior Instance => instance ?? throw new InvalidOperationException("The scene has no dock.");
 
-    /// <summary>Every slot is taken, and no triple is left to vanish. An extra slot on its way counts as room.</summary>
-    bool IsStuck => IsFilled && !isAwaitingExtraSlot && DockRules.FindTriple(row.Cases, atRest: false) < 0;
+    /// <summary>
+    /// Every slot is taken, or the dock has come to rest with more elements than its own slots, and no triple is left to
+    /// vanish. An extra slot on its way counts as room for the one, not for the other: it waits for the lent slots to go,
+    /// and these stay while they hold elements.
+    /// </summary>
+    bool IsStuck =>
+        ((IsFilled && !isAwaitingExtraSlot) || (row.IsAtRest && row.Cases.Count > Capacity))
+        && DockRules.FindTriple(row.Cases, atRest: false) < 0;
 
     public void Init(LevelController levelController)
     {
@@ -72,10 +81,10 @@ public sealed class DockBehavior : Component
         UnloadStatic();
     }
 
-    /// <summary>Places an element among those of its kind. False when there is no room: it is then left as it was.</summary>
+    /// <summary>Places an element among those of its kind. False when no slot is free: it is then left as it was.</summary>
     public bool SubmitToSlot(ISlotable element, bool instant)
     {
-        if (!HasRoomFor(element))
+        if (IsFilled)
         {
             LoseIfStuck();
             return false;
@@ -89,18 +98,8 @@ public sealed class DockBehavior : Component
         return true;
     }
 
-    /// <summary>
-    /// There is a slot for the element, and there still is once the triples in the dock have gone. A slot that is only
-    /// lent cannot keep an element that is no part of a triple, since it goes when all is at rest.
-    /// </summary>
-    public bool HasRoomFor(ISlotable element) => !IsFilled && DockRules.CountUnmatchedWith(row.Cases, element) <= Capacity;
-
-    /// <summary>
-    /// There is room for this many elements of one kind that complete a triple with those that the dock keeps, now and
-    /// once its triples have gone, for each of them as it comes.
-    /// </summary>
-    public bool HasRoomForTriple(int needed) =>
-        row.FreeSlots >= needed && DockRules.Unmatched(row.Cases).Count + needed - 1 <= Capacity;
+    /// <summary>There is a free slot for each of this many elements of one kind that complete a triple.</summary>
+    public bool HasRoomForTriple(int needed) => row.FreeSlots >= needed;
 
     /// <summary>Takes elements out, the last first, and leaves them in the scene. A triple is never broken up.</summary>
     public static List<ISlotable> RemoveObjects(int count, Predicate<ISlotable>? mayLeave = null)
@@ -109,7 +108,7 @@ public sealed class DockBehavior : Component
         var leaving = DockRules.Unmatched(row.Cases)
             .Where(slotCase => mayLeave?.Invoke(slotCase.Behavior) != false).Reverse().Take(count).ToList();
         row.Remove(leaving, toPool: false);
-        row.Settle();
+        Instance.Settle();
 
         if (leaving.Exists(slotCase => slotCase.Behavior == LastPickedObject))
             LastPickedObject = null;
@@ -126,7 +125,7 @@ public sealed class DockBehavior : Component
     public static void OnMovementEnded(SlotCase slotCase, DockMoveType moveType)
     {
         Instance.CheckDockMatch(remove: true);
-        Instance.row.Settle();
+        Instance.Settle();
     }
 
     public int CountTiles(TileBehavior tile) => row.Cases.Count(slotCase => slotCase.Behavior.IsSameType(tile));
@@ -189,6 +188,17 @@ public sealed class DockBehavior : Component
         ElementAdded?.Invoke(element);
     }
 
+    /// <summary>
+    /// Gives the lent slots back once all is at rest. A dock that then keeps elements in them is lost at once, so that
+    /// no tap is taken into a lent slot while it waits to be judged.
+    /// </summary>
+    void Settle()
+    {
+        row.Settle();
+        if (row.IsAtRest)
+            LoseIfStuck();
+    }
+
     void LoseIfStuck()
     {
         if (GameController.IsGameActive && IsStuck)
@@ -219,7 +229,7 @@ public sealed class DockBehavior : Component
             row.ReturnSlots();
 
             // Nothing may slide after a triple that stood last, and nothing else would give the lent slots back.
-            row.Settle();
+            Settle();
             levelController.OnMatchCompleted();
         });
         MatchCombined?.Invoke(triple.ConvertAll(slotCase => slotCase.Behavior));

@@ -38,10 +38,6 @@ public static class DockRules
             .SelectMany(kind => kind.TakeLast(kind.Count() % MatchSize)),
     ];
 
-    /// <summary>How many elements would be no part of a triple with this one added.</summary>
-    public static int CountUnmatchedWith(List<SlotCase> cases, ISlotable element) =>
-        Unmatched(cases).Count + (CompletesTriple(cases, element) ? 1 - MatchSize : 1);
-
     /// <summary>The element would make a triple of those of its kind that are not vanishing yet.</summary>
     public static bool CompletesTriple(List<SlotCase> cases, ISlotable element) =>
         cases.Count(slotCase => !slotCase.IsBeingRemoved && slotCase.Behavior.IsSameType(element)) % MatchSize == MatchSize - 1;

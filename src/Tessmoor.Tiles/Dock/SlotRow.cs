@@ -28,6 +28,9 @@ sealed class SlotRow
     public int FreeSlots => slots.Count - Cases.Count;
     public bool HasTemporarySlots => addedDepth > 0;
 
+    /// <summary>Nothing flies, slides or vanishes.</summary>
+    public bool IsAtRest => !Cases.Exists(slotCase => slotCase.IsMoving || slotCase.IsBeingRemoved);
+
     /// <summary>There must be a free slot.</summary>
     public void Insert(SlotCase slotCase, bool instant)
     {
@@ -53,10 +56,10 @@ sealed class SlotRow
             SetAddedDepth(addedDepth - 1);
     }
 
-    /// <summary>Takes back all temporary slots once nothing flies, slides or vanishes, and none holds an element.</summary>
+    /// <summary>Takes back all temporary slots once all is at rest, unless one holds an element.</summary>
     public void Settle()
     {
-        if (addedDepth > 0 && Cases.Count <= Capacity && !Cases.Exists(slotCase => slotCase.IsMoving || slotCase.IsBeingRemoved))
+        if (addedDepth > 0 && Cases.Count <= Capacity && IsAtRest)
             SetAddedDepth(0);
     }
 

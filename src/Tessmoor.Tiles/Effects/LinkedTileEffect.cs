@@ -55,8 +55,6 @@ public sealed class LinkedTileEffect : TileEffect
         return false;
     }
 
-    public override TileBehavior TakenFirst(TileBehavior tapped) => Completing ?? tapped;
-
     public override void OnTileSubmitted()
     {
         foreach (var tile in Pair.Where(tile => !tile.IsSubmitted))

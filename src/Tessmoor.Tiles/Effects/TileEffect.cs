@@ -39,9 +39,6 @@ public abstract class TileEffect : Component
 
     public virtual void OnTileSubmitted() { }
 
-    /// <summary>The tile that a permitted tap on this one sends to the dock at once, which needs room there.</summary>
-    public virtual TileBehavior TakenFirst(TileBehavior tapped) => tapped;
-
     /// <summary>Some tile is being taken. What it uncovers still counts as covered.</summary>
     public virtual void OnAnyTileSubmitted() { }
 

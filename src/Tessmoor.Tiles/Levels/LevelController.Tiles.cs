@@ -11,12 +11,12 @@ public sealed partial class LevelController
     static IEnumerable<TileBehavior> UntakenTiles => BoardTiles.Where(tile => !tile.IsSubmitted);
 
     /// <summary>
-    /// The dock has room for what a tap on the tile takes at once, also once the triples in it have gone. Of a link's two,
-    /// that is the one that completes a triple, if either does; the other follows when there is room for it.
+    /// A slot stands free, a lent one too, for what a tap takes at once. Of a link's two, that is the one that completes a
+    /// triple, if either does; the other follows when a slot is free for it.
     /// </summary>
-    public static bool SubmitIsAllowed(TileBehavior tile) => Dock.HasRoomFor(tile.Effect?.TakenFirst(tile) ?? tile);
+    public static bool SubmitIsAllowed() => !Dock.IsFilled;
 
-    /// <summary>Takes a tile off the board and into the dock, if that has room for it.</summary>
+    /// <summary>Takes a tile off the board and into the dock, if a slot is free there.</summary>
     public static void SubmitElement(TileBehavior tileBehavior) => Instance.traffic?.Take(tileBehavior);
 
     public static void SubmitElements(List<TileBehavior> tiles) => Instance.traffic?.Take(tiles);
@@ -55,20 +55,13 @@ public sealed partial class LevelController
     public static void RevertElements(List<TileBehavior> tiles) => Instance.traffic?.PutBack(tiles);
 
     /// <summary>Creates a tile straight in the dock. It has no cell, so it is never returned.</summary>
-    /// <returns>The tile, or none when the dock has no room for it.</returns>
+    /// <returns>The tile, or none when no slot is free.</returns>
     public static TileBehavior? SpawnDockTile(int tileID)
     {
         if (Dock.IsFilled)
             return null;
 
         var tile = Database.Tiles[tileID].Spawn(new ElementPosition(-1, -1, 0), LevelScaler.SlotSize);
-        if (!Dock.HasRoomFor(tile))
-        {
-            // Refused by the dock, it would stand on no slot and no cell.
-            tile.Clear();
-            return null;
-        }
-
         tile.Node.SetParent(Dock.Node);
         tile.MarkAsSubmitted();
         Dock.SubmitToSlot(tile, instant: true);

@@ -162,7 +162,8 @@ public sealed partial class LevelController : Component
     public static void Revive()
     {
         RaycastController.Enable();
-        ReturnTiles(TilesReturnedByRevive);
+        // More than three go back only where the lent slots were all taken, and three would leave every slot full.
+        ReturnTiles(Math.Max(TilesReturnedByRevive, Dock.KeptCount - Dock.Capacity + 1));
         if (Level is { Timer.Enabled: true })
             GameplayTimer.Start();
     }

@@ -23,18 +23,30 @@ public sealed class DockTests
         game.CheckEveryTileIsInOnePlace();
     }
 
-    /// <summary>Lent slots count: once the last is taken, triples that are vanishing already do not save the level.</summary>
+    /// <summary>
+    /// Lent slots count: once the last is taken, triples that are vanishing already do not save the level. A dock that comes
+    /// to rest with tiles in lent slots is lost too, with all of them, also while an extra slot waits for the lent ones to go.
+    /// Where the lent slots were all taken, a revive sends back as many more as keep one slot free.
+    /// </summary>
     [Theory]
-    [InlineData("abcdefg", "abcd")]
-    [InlineData("aabbcc abcdefg", "d")]
-    public void AFullDockLosesAndAReviveSendsItsLastThreeBack(string taps, string afterRevive)
+    [InlineData("abcdefg", false, "abcd")]
+    [InlineData("aabbcc abcdefg", false, "d")]
+    [InlineData("abbcda afghe", false, "bbcdf")]
+    [InlineData("abbcda afghe", true, "bbcdf")]
+    [InlineData("aabbcd acdefgh", false, "bbccdd")]
+    public void AFullDockLosesAndAReviveSendsItsLastThreeBack(string taps, bool extraSlot, string afterRevive)
     {
-        using var game = LaidBoard.Start(LaidBoard.AllFree).Take(taps).SettleBoard();
+        using var game = LaidBoard.Start(LaidBoard.AllFree).Take(taps);
+        if (extraSlot)
+            Assert.True(game.Use(PUType.ExtraSlot));
+        game.SettleBoard();
         Assert.False(GameController.IsGameActive);
+        game.CheckEveryTileIsInOnePlace();
 
         game.Revive().SettleBoard();
 
         Assert.Equal(afterRevive, game.DockText);
+        game.CheckDockIsAtRest(extraSlot ? 8 : 7);
         game.CheckEveryTileIsInOnePlace();
         game.WinLevel(mayUsePowerUps: false);
     }
@@ -63,32 +75,40 @@ public sealed class DockTests
         game.WinLevel(mayUsePowerUps: undo);
     }
 
-    /// <summary>A lent slot goes once all is at rest, so it takes no tile that would then be left without a slot.</summary>
+    /// <summary>
+    /// A tap that finds a lent slot free goes in, also one that would be left without a slot if nothing followed. A dock
+    /// that then comes to rest with a tile in a lent slot is lost, and keeps that slot and tile.
+    /// </summary>
     [Theory]
-    [InlineData("e", "bbcdfgh")]
-    [InlineData("eb", "cdfgh")]
-    public void WhileATripleVanishesOnlyTilesThatTheDockCanKeepGoIn(string quickly, string left)
+    [InlineData("e", "bbcdfghe")]
+    [InlineData("eb", "cdfghe")]
+    [InlineData("dd", "bbcfgh")]
+    public void WhileATripleVanishesEveryTapThatFindsASlotGoesIn(string quickly, string left)
     {
-        using var game = LaidBoard.Start(LaidBoard.AllFree).Take("abbcda afgh").Take(quickly);
+        using var game = LaidBoard.Start(LaidBoard.AllFree).Take("abbcda afgh");
+        var onBoard = game.BoardTiles.Count;
 
-        Assert.Equal(3, game.Tiles('e').Count);
-        game.SettleBoard().Run(0.5f);
+        game.Take(quickly);
+        Assert.Equal(onBoard - quickly.Length, game.BoardTiles.Count);
 
-        Assert.Equal(left, game.DockText);
+        // Judged as soon as all is at rest, so that no tap slips into a lent slot before.
+        game.SettleBoard();
         Assert.Equal(left.Length < DockBehavior.SlotCount, GameController.IsGameActive);
+        Assert.Equal(left, game.DockText);
+        game.CheckDockIsAtRest(7);
         game.CheckEveryTileIsInOnePlace();
     }
 
     [Fact]
-    public void ATileCreatedInTheDockIsOnlyCreatedWhereTheDockCanKeepIt()
+    public void ATileCreatedInTheDockIsCreatedWhereASlotIsFree()
     {
         using var game = LaidBoard.Start(LaidBoard.AllFree).Take("abbcda afgh");
 
-        Assert.Null(LevelController.SpawnDockTile(KindOf('e')));
+        Assert.NotNull(LevelController.SpawnDockTile(KindOf('e')));
         Assert.NotNull(LevelController.SpawnDockTile(KindOf('b')));
 
         game.SettleBoard().Run(0.5f);
-        Assert.Equal("cdfgh", game.DockText);
+        Assert.Equal("cdfghe", game.DockText);
     }
 
     [Fact]

@@ -74,7 +74,7 @@ public sealed class EffectTests
         Assert.True(GameController.IsGameActive);
     }
 
-    /// <summary>Its own tile would have no room, but its partner completes a triple and goes first: the pair fits.</summary>
+    /// <summary>While a triple of the partner's kind vanishes, the partner completes the next one and goes first.</summary>
     [Fact]
     public void ALinkIsJudgedAsAPairWhileATripleOfThePartnersKindVanishes()
     {

@@ -55,19 +55,22 @@ public sealed class PowerUpTests
         Assert.Equal(tiles - 3, game.BoardTiles.Count + left.Length);
     }
 
-    /// <summary>Pressed while a triple vanishes, a hint acts on the dock that remains, and never adds a lone fourth.</summary>
+    /// <summary>
+    /// Pressed while a triple vanishes, a hint acts on the dock that remains, and never adds a lone fourth. Lent slots give
+    /// it room, as they do to taps.
+    /// </summary>
     [Theory]
-    [InlineData("baaa", true, "")]
-    [InlineData("aaa", true, "")]
-    [InlineData("aaaab", true, "b")]
-    [InlineData("abcdea afgh", false, "bcdefgh")]
-    public void AHintWhileATripleVanishesCompletesWhatTheDockKeeps(string taps, bool spends, string left)
+    [InlineData("baaa", "")]
+    [InlineData("aaa", "")]
+    [InlineData("aaaab", "b")]
+    [InlineData("abcdea afgh", "cdefgh")]
+    public void AHintWhileATripleVanishesCompletesWhatTheDockKeeps(string taps, string left)
     {
         using var game = LaidBoard.Start(LaidBoard.AllFree).Take(taps);
         game.RunUntil(() => game.Dock.Cases.Any(slotCase => slotCase.IsBeingRemoved));
         Assert.Equal([game.BoardTiles[0]], LevelController.GetTilesByType(game.BoardTiles[0].TileData, 0));
 
-        Assert.Equal(spends, game.Use(PUType.Hint));
+        Assert.True(game.Use(PUType.Hint));
         game.SettleBoard();
 
         Assert.Equal(left, game.DockText);
