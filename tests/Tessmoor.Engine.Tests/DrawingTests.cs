@@ -45,6 +45,23 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_rim_is_made_once_and_follows_its_picture_at_true_distances()
+    {
+        var round = Sprite.Load("puzzles/make-up-kit/coral");
+        var rim = Rims.Around(round, reach: 0.4f);
+        Assert.Same(rim, Rims.Around(round, reach: 0.4f));
+
+        // Lit along the edge, clear in the middle, and clear in the corners, which a square growth would have lit.
+        var edge = 0.2f / rim.WorldSize.Y;
+        Assert.InRange(rim.AlphaAt(new Vector2(0.5f, 1 - edge)), 0.9f, 1);
+        Assert.Equal(0, rim.AlphaAt(new Vector2(0.5f, 0.5f)));
+        Assert.Equal(0, rim.AlphaAt(new Vector2(0.06f, 0.06f)));
+
+        bool[] one = [false, false, false, false, true, false, false, false, false];
+        Assert.Equal([2f, 1, 2, 1, 0, 1, 2, 1, 2], DistanceField.To(one, 3, 3, wanted: true));
+    }
+
+    [Fact]
     public void Tint_group_alpha_and_clipping_reach_the_pixels()
     {
         using var game = TestGame.StartScene();

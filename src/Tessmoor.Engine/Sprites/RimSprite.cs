@@ -13,7 +13,7 @@ public static class Rims
     /// <param name="reach">How far it goes out from the picture's edge, in world units at the picture's own size.</param>
     /// <param name="over">A picture of its size drawn over it, such as the front of a basket, that the light takes in.</param>
     public static Sprite Around(Sprite picture, float reach, Sprite? over = null) =>
-        picture is VectorSprite shape && over is null or VectorSprite && over?.Size == picture.Size
+        picture is VectorSprite shape && (over is null || (over is VectorSprite && over.Size == picture.Size))
             ? aroundPictures.GetOrAdd((picture, over, reach), key =>
                 new RimSprite(shape, (VectorSprite?)key.Item2, key.Item3 * Sprite.PixelsPerUnit))
             : AroundBox(picture.WorldSize, reach);
@@ -37,50 +37,95 @@ public static class Rims
 
 /// <summary>
 /// A band of light along a shape's edge: a dark outer rim that shows it even on a ground of its own colour, a warm band,
-/// and a pale line on the edge itself, reaching a little way in and leaving the middle of what it rings clear.
+/// and a pale line on the edge itself, reaching a little way in and leaving the middle of what it rings clear. Its bands
+/// lie at true distances from the edge, so that a round place gets a round light; they are worked out once, in pixels of
+/// the light's own, and the image is drawn at whatever size it is shown.
 /// </summary>
-sealed class RimSprite(VectorSprite shape, VectorSprite? over, float reach)
-    : VectorSprite($"{shape.Name} rim", shape.Size + new Vector2(2 * reach))
+sealed class RimSprite : VectorSprite
 {
-    static readonly SKColor dark = new(0xC2, 0x5E, 0x00);
-    static readonly SKColor warm = new(0xFF, 0xC2, 0x1F);
-    static readonly SKColor pale = new(0xFF, 0xF6, 0xB0);
+    /// <summary>The longest side of the image that the bands are worked out in.</summary>
+    const int LongestSide = 512;
 
-    // Opaque where the shape is more than half so, and clear elsewhere, so that soft shadows and rims do not widen it.
-    static readonly float[] halfOpaque = [0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 4, -2];
+    static readonly Color dark = Color.FromRgb(0xC25E00);
+    static readonly Color warm = Color.FromRgb(0xFFC21F);
+    static readonly Color pale = Color.FromRgb(0xFFF6B0);
+
+    readonly VectorSprite shape;
+    readonly VectorSprite? over;
+    readonly float reach;
+    readonly Lazy<SKImage> image;
+
+    public RimSprite(VectorSprite shape, VectorSprite? over, float reach)
+        : base($"{shape.Name} rim", shape.Size + new Vector2(2 * reach))
+    {
+        (this.shape, this.over, this.reach) = (shape, over, reach);
+        image = new Lazy<SKImage>(Make);
+    }
 
     public override void Draw(SKCanvas canvas)
     {
-        using var blur = SKImageFilter.CreateBlur(reach / 12, reach / 12);
-        using var softly = new SKPaint { ImageFilter = blur };
-        canvas.SaveLayer(softly);
-        canvas.Translate(reach, reach);
-        Band(canvas, reach, dark, SKBlendMode.SrcOver);
-        Band(canvas, reach * 0.78f, warm, SKBlendMode.SrcOver);
-        Band(canvas, reach * 0.3f, pale, SKBlendMode.SrcOver);
-
-        // Fainter over the shape itself, and gone a little way in.
-        Band(canvas, 0, SKColors.Black.WithAlpha(110), SKBlendMode.DstOut);
-        Band(canvas, -reach * 0.45f, SKColors.Black, SKBlendMode.DstOut);
-        canvas.Restore();
+        using var paint = new SKPaint { IsAntialias = true };
+        canvas.DrawImage(image.Value, SKRect.Create(Size.X, Size.Y), new SKSamplingOptions(SKFilterMode.Linear), paint);
     }
 
-    /// <summary>The shape grown by a distance, or shrunk where it is negative, filled with a colour.</summary>
-    void Band(SKCanvas canvas, float grow, SKColor color, SKBlendMode blend)
+    SKImage Make()
     {
-        using var solid = SKImageFilter.CreateColorFilter(SKColorFilter.CreateColorMatrix(halfOpaque));
-        using var sized = grow switch
+        var scale = MathF.Min(1, LongestSide / MathF.Max(Size.X, Size.Y));
+        var (width, height) = ((int)MathF.Ceiling(Size.X * scale), (int)MathF.Ceiling(Size.Y * scale));
+        var inside = Silhouette(width, height, scale);
+        var toInside = DistanceField.To(inside, width, height, wanted: true);
+        var toOutside = DistanceField.To(inside, width, height, wanted: false);
+
+        var bands = reach * scale;
+        var pixels = new SKColor[width * height];
+        for (var i = 0; i < pixels.Length; i++)
         {
-            > 0 => SKImageFilter.CreateDilate(grow, grow, solid),
-            < 0 => SKImageFilter.CreateErode(-grow, -grow, solid),
-            _ => null,
-        };
-        using var colour = SKColorFilter.CreateBlendMode(color, SKBlendMode.SrcIn);
-        using var filter = SKImageFilter.CreateColorFilter(colour, sized ?? solid);
-        using var paint = new SKPaint { BlendMode = blend, ImageFilter = filter };
-        canvas.SaveLayer(paint);
-        shape.Draw(canvas);
-        over?.Draw(canvas);
-        canvas.Restore();
+            // Less than zero within the shape, by the distance to its edge, and more than zero without.
+            var distance = inside[i] ? 0.5f - MathF.Sqrt(toOutside[i]) : MathF.Sqrt(toInside[i]) - 0.5f;
+            pixels[i] = ColorAt(distance / bands, 1.5f / bands).ToSkia();
+        }
+
+        using var bitmap = new SKBitmap(width, height) { Pixels = pixels };
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    /// <summary>The colour at a distance from the edge, in shares of the reach, blended over the width of a soft edge.</summary>
+    static Color ColorAt(float distance, float soft)
+    {
+        var color = distance > 0.78f ? dark : distance > 0.3f ? warm : pale;
+        if (Math.Abs(distance - 0.78f) < soft / 2)
+            color = Color.Lerp(warm, dark, 0.5f + (distance - 0.78f) / soft);
+        else if (Math.Abs(distance - 0.3f) < soft / 2)
+            color = Color.Lerp(pale, warm, 0.5f + (distance - 0.3f) / soft);
+
+        // Fainter over the shape itself, gone a little way in, and gone at the reach.
+        var strength = distance > 0 ? Ramp(1 - distance, soft) : 0.57f * Ramp(0.45f + distance, soft);
+        return color.WithAlpha(strength);
+    }
+
+    static float Ramp(float fromEdge, float soft) => Math.Clamp(fromEdge / soft + 0.5f, 0, 1);
+
+    /// <summary>Which pixels the shape covers more than half, so that soft shadows and rims do not widen it.</summary>
+    bool[] Silhouette(int width, int height, float scale)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Alpha8));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.Scale(scale);
+            canvas.Translate(reach, reach);
+            shape.Draw(canvas);
+            over?.Draw(canvas);
+        }
+
+        var alpha = bitmap.GetPixelSpan();
+        var inside = new bool[width * height];
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+                inside[y * width + x] = alpha[y * bitmap.RowBytes + x] >= 128;
+        }
+
+        return inside;
     }
 }

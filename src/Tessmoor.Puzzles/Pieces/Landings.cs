@@ -86,7 +86,7 @@ public sealed class Landings : Component
 
         // How far it reaches out from the place, as a share of the place's smaller side, within bounds, and never past a
         // quarter of it, so that places side by side are told apart.
-        const float Reach = 0.16f;
+        const float Reach = 0.22f;
         const float LeastReach = 0.12f;
         const float MostReach = 0.5f;
 
