@@ -88,7 +88,7 @@ public sealed class Landings : Component
         // quarter of it, so that places side by side are told apart.
         const float Reach = 0.22f;
         const float LeastReach = 0.12f;
-        const float MostReach = 0.5f;
+        const float MostReach = 0.4f;
 
         readonly SpriteView light;
         Node? shape;

@@ -43,7 +43,6 @@ public sealed class LandingsTests
             (float)beyond / changed <= Glows.Spilt,
             $"{beyond} of {changed} pixels that the lights change lie beyond their places.");
 
-
         static Collider? NextPlace(Draggable piece) => piece.Takers.FirstOrDefault(place => place is { IsRunning: true });
     }
 
