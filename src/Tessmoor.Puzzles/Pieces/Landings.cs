@@ -111,14 +111,13 @@ public sealed class Landings : Component
             if (place is null)
                 return;
 
-            var whole = WholeOf(place.Node);
-            var picture = PictureOf(place.Node) ?? ShadowOf(place.Node, held) ?? whole;
+            var picture = PictureOf(place.Node) ?? ShadowOf(place.Node, held) ?? WholeOf(place.Node);
             shape = picture?.Node;
             var size = picture?.Size ?? place.Bounds.Size.Flat();
             var side = MathF.Min(size.X, size.Y);
             var reach = MathF.Min(Math.Clamp(Reach * side, LeastReach, MostReach), side / 4);
             light.Sprite = picture is null ? Rims.AroundBox(size, reach)
-                : Rims.Around(picture.Sprite!, reach, over: picture == whole ? FrontOf(whole.Node) : null);
+                : Rims.Around(picture.Sprite!, reach, over: shape == place.Node.Parent ? FrontOf(picture) : null);
 
             // Over the place, since a light under a picture is hidden where the picture is: over the placed pieces, so that
             // what has been put there does not hide it, and just over a loose piece, which leaves it under the piece in hand.
@@ -148,10 +147,9 @@ public sealed class Landings : Component
             place.LocalPosition.Flat() == Vector2.Zero && place.Parent is { } whole ? PictureOf(whole) : null;
 
         /// <summary>The picture laid over the whole one, as the front of a basket is over its back.</summary>
-        static Sprite? FrontOf(Node whole)
+        static Sprite? FrontOf(SpriteView back)
         {
-            var back = whole.Require<SpriteView>();
-            foreach (var child in whole.Children)
+            foreach (var child in back.Node.Children)
             {
                 if (child.LocalPosition.Flat() == Vector2.Zero && PictureOf(child) is { } front && front.Size == back.Size)
                     return front.Sprite;
