@@ -28,6 +28,14 @@ sealed class SvgSprite : VectorSprite
 
     public static SvgSprite Named(string name) => loaded.GetOrAdd(name, ReadRoot);
 
+    /// <summary>Drops the images and stamps of all pictures, keeping their shapes: a run paints as if it came first.</summary>
+    public static void ForgetImages()
+    {
+        foreach (var sprite in loaded.Values)
+            sprite.Stamps.Forget();
+        Raster.DropAll();
+    }
+
     /// <summary>Reads the shapes; safe on any thread. A failure is kept, and thrown again when the picture is drawn.</summary>
     public SKPicture Prepare() => picture.Value;
 
