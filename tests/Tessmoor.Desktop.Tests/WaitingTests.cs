@@ -37,12 +37,14 @@ public class WaitingTests
 
         // The pointer keeps the decoration going, and the lists find their sizes.
         CountFrames(game, 300, () => Stir(game) > 0);
-        Assert.Equal(0, Steady.Least(() => CountFrames(game, WatchedFrames, () => Stir(game) > 0)));
 
         game.Run(12);
         CountFrames(game, 1, () => Changes(game));
         Assert.Equal(0, CountFrames(game, WatchedFrames, () => Changes(game)));
+
+        // Taken before the measure, whose number of spans the machine's load decides, so that it shows the same moment.
         game.SavePicture($"at-rest/{screen.Replace(' ', '-')}");
+        Assert.Equal(0, Steady.Least(() => CountFrames(game, WatchedFrames, () => Stir(game) > 0)));
     }
 
     [Fact]

@@ -45,6 +45,25 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_run_draws_a_picture_as_the_first_run_did_whatever_the_runs_between_drew()
+    {
+        // Named anew, so that nothing has drawn it in this process: its first drawing, and a place that a run before left
+        // it at a quarter of a pixel away, are what drew it differently.
+        const string picture = "puzzles/make-up-kit/./lid-inside";
+        var first = Drawn(0);
+        Drawn(0.005f);
+
+        Assert.True(first.SequenceEqual(Drawn(0)));
+
+        static byte[] Drawn(float shift)
+        {
+            using var game = TestGame.StartScene(() => new Node("Root").AddSprite(picture, x: shift).Node.Scaled(0.9f));
+            using var bitmap = game.Render();
+            return bitmap.Bytes;
+        }
+    }
+
+    [Fact]
     public void A_rim_is_made_once_and_follows_its_picture_at_true_distances()
     {
         var round = Sprite.Load("puzzles/make-up-kit/coral");

@@ -17,6 +17,7 @@ public sealed class GameLoop : IDisposable
         Routines.Reset();
         Pointer.Reset();
         Mixer.Reset();
+        SvgSprite.ForgetImages();
         Preferences.Load(host.DataFolder);
 
         Scenes.Reset(host.Scenes);

@@ -5,7 +5,8 @@ namespace Tessmoor.Engine;
 /// <summary>One kept image of a picture. Those unused the longest are dropped when all together outgrow their budget.</summary>
 sealed class Raster
 {
-    static readonly HashSet<Raster> kept = [];
+    // In the order in which they were made, so that which of those last used together goes first is the same every run.
+    static readonly List<Raster> kept = [];
     static long keptPixels;
 
     SKImage? image;
@@ -25,6 +26,13 @@ sealed class Raster
         if (keptPixels > budgetPixels)
             DropOldest(budgetPixels * 3 / 4);
         PaintCount++;
+    }
+
+    /// <summary>Drops every image, so that a run of the game paints the same whatever ran before it in the process.</summary>
+    public static void DropAll()
+    {
+        foreach (var raster in kept.ToArray())
+            raster.Drop();
     }
 
     public void Keep(SKImage made)

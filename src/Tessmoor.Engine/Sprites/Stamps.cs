@@ -42,6 +42,15 @@ sealed class Stamps(VectorSprite sprite)
         return raster;
     }
 
+    /// <summary>Forgets every stamp and when the picture was last shown, as if it had never been.</summary>
+    public void Forget()
+    {
+        foreach (var stamp in stamps)
+            stamp.Reuse(default);
+        stamps.Clear();
+        lastPaint = int.MinValue;
+    }
+
     Stamp Find(Look look)
     {
         foreach (var stamp in stamps)

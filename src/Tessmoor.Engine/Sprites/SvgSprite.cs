@@ -15,11 +15,13 @@ sealed class SvgSprite : VectorSprite
 {
     static readonly ConcurrentDictionary<string, SvgSprite> loaded = [];
 
-    readonly Lazy<SKPicture> picture;
+    // Kept written out: a picture drawn once draws some shapes a shade differently afterwards, and its bands are drawn at
+    // once on several threads, so each drawing reads a copy of its own and every image comes out the same.
+    readonly Lazy<SKData> shapes;
 
     SvgSprite(string name, Vector2 size, Insets border) : base(name, size, border)
     {
-        picture = new Lazy<SKPicture>(() => Content.Read(FileOf(name), Parse));
+        shapes = new Lazy<SKData>(() => Content.Read(FileOf(name), Parse));
         Stamps = new Stamps(this);
         SpritePreloader.Offer(this);
     }
@@ -28,10 +30,22 @@ sealed class SvgSprite : VectorSprite
 
     public static SvgSprite Named(string name) => loaded.GetOrAdd(name, ReadRoot);
 
-    /// <summary>Reads the shapes; safe on any thread. A failure is kept, and thrown again when the picture is drawn.</summary>
-    public SKPicture Prepare() => picture.Value;
+    /// <summary>Drops the images and stamps of all pictures, keeping their shapes: a run paints as if it came first.</summary>
+    public static void ForgetImages()
+    {
+        foreach (var sprite in loaded.Values)
+            sprite.Stamps.Forget();
+        Raster.DropAll();
+    }
 
-    public override void Draw(SKCanvas canvas) => canvas.DrawPicture(Prepare());
+    /// <summary>Reads the shapes; safe on any thread. A failure is kept, and thrown again when the picture is drawn.</summary>
+    public SKData Prepare() => shapes.Value;
+
+    public override void Draw(SKCanvas canvas)
+    {
+        using var picture = SKPicture.Deserialize(Prepare());
+        canvas.DrawPicture(picture);
+    }
 
     internal override void Order(float zoom, float density, RasterBatch batch)
     {
@@ -60,7 +74,7 @@ sealed class SvgSprite : VectorSprite
     static float[] Numbers(string? text) => Array.ConvertAll(
         text?.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [], word => float.Parse(word, CultureInfo.InvariantCulture));
 
-    SKPicture Parse(Stream stream)
+    SKData Parse(Stream stream)
     {
         using var svg = new SKSvg();
         svg.Settings.TypefaceProviders = [new GameTypeface()];
@@ -69,7 +83,8 @@ sealed class SvgSprite : VectorSprite
         // Recorded again, so that the shapes outlive the much larger document they came from.
         using var recorder = new SKPictureRecorder();
         recorder.BeginRecording(SKRect.Create(Size.X, Size.Y)).DrawPicture(parsed);
-        return recorder.EndRecording();
+        using var picture = recorder.EndRecording();
+        return picture.Serialize();
     }
 
     sealed class GameTypeface : ITypefaceProvider

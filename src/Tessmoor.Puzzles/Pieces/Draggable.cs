@@ -20,11 +20,8 @@ public abstract class Draggable : Component, IPressable
     /// <summary>The sorting order that the layout gave it.</summary>
     protected int StartOrder { get; private set; }
 
-    /// <summary>Its local place at the last press.</summary>
-    protected Vector2 PickedUpAt { get; private set; }
-
-    // How it rested and looked at the last press, for a hold that play ends. A piece caught on a way of its own, into a
-    // seat or back from a miss, rests where that way ends.
+    // How it rested and looked at the last press, for a hold that play ends and a miss that goes back. A piece caught on
+    // a way of its own, into a seat or back from a miss, rests where that way ends.
     (Vector3 Place, Quaternion Rotation, Vector3 Scale, int Order, SortingLayer Layer, Sprite? Sprite) rest;
 
     /// <summary>False for a piece whose miss already takes it back.</summary>
@@ -35,7 +32,6 @@ public abstract class Draggable : Component, IPressable
 
     public void OnPress(Vector2 point)
     {
-        PickedUpAt = Node.LocalPosition.Flat();
         var (place, rotation, scale) = Node.RestingPose();
         rest = (place, rotation, scale, View.Order, View.Layer, View.Sprite);
         Grip.Select(point);
@@ -118,11 +114,11 @@ public abstract class Draggable : Component, IPressable
         }
     }
 
-    /// <summary>After a miss: left lying in a place that it does not fill, it would look placed, so it goes back.</summary>
+    /// <summary>After a miss: left lying in a place that it does not fill, it would look placed, so it goes back to its rest.</summary>
     protected void LeaveAnotherPlace()
     {
         if (WasLetGoOnAnotherPlace)
-            Node.MoveTo(PickedUpAt, ReturnSeconds).Paced(Pace.Smooth);
+            Node.MoveTo(rest.Place.Flat(), ReturnSeconds).Paced(Pace.Smooth);
     }
 
     /// <summary>Brings it upright to z 0, where the targets are.</summary>

@@ -10,10 +10,7 @@ public sealed partial class LevelController
 
     static IEnumerable<TileBehavior> UntakenTiles => BoardTiles.Where(tile => !tile.IsSubmitted);
 
-    /// <summary>
-    /// A slot stands free, a lent one too, for what a tap takes at once. Of a link's two, that is the one that completes a
-    /// triple, if either does; the other follows when a slot is free for it.
-    /// </summary>
+    /// <summary>Whether the dock has a slot free, a lent one too, for the tile that a tap would take.</summary>
     public static bool SubmitIsAllowed() => !Dock.IsFilled;
 
     /// <summary>Takes a tile off the board and into the dock, if a slot is free there.</summary>

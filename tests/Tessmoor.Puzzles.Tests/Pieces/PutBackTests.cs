@@ -1,41 +1,55 @@
 namespace Tessmoor.Puzzles.Tests;
 
-/// <summary>A hold that play ends, here as the window loses focus, puts the piece back as if it had never been touched.</summary>
+/// <summary>A hold that play ends, here as the window loses focus, puts the piece back as if it had never been touched; so
+/// does a release where the piece was caught on its way back from a place that it does not fill.</summary>
 public sealed class PutBackTests
 {
     /// <param name="moment">Where the piece is, or on which way of its own, as it is picked up.</param>
+    /// <param name="letGo">Whether the hold ends by the player's release at the point of the catch, not by a loss of focus.</param>
     [Theory]
-    [InlineData("kitchen", "grocery in the basket")]
-    [InlineData("kitchen", "grocery jumping into the basket")]
-    [InlineData("kitchen", "food gliding into the water")]
-    [InlineData("repair", "rubbing tool gliding into place")]
-    [InlineData("make-up-box", "piece flying out of the box")]
-    [InlineData("ear-buds", "bud gliding back from another case")]
-    public void APiecePutBackRestsWhereItsOwnWayWouldHaveLeftIt(string puzzle, string moment)
+    [InlineData("kitchen", "grocery in the basket", false)]
+    [InlineData("kitchen", "grocery jumping into the basket", false)]
+    [InlineData("kitchen", "food gliding into the water", false)]
+    [InlineData("repair", "rubbing tool gliding into place", false)]
+    [InlineData("make-up-box", "piece flying out of the box", false)]
+    [InlineData("ear-buds", "bud gliding back from another case", false)]
+    [InlineData("ear-buds", "bud gliding back from another case", true)]
+    public void APiecePutBackRestsWhereItsOwnWayWouldHaveLeftIt(string puzzle, string moment, bool letGo)
     {
-        var untouched = RestAfter(puzzle, moment, touch: false);
+        var untouched = RestAfter(puzzle, moment, touch: false, letGo);
 
-        Assert.Equal(untouched, RestAfter(puzzle, moment, touch: true));
+        Assert.Equal(untouched, RestAfter(puzzle, moment, touch: true, letGo));
     }
 
-    /// <summary>Plays up to the moment, there holds the piece until the focus is lost if asked, and says how it rests.</summary>
-    static string RestAfter(string puzzle, string moment, bool touch)
+    /// <summary>Plays up to the moment, there holds the piece until the hold ends if asked, and says how it rests.</summary>
+    static string RestAfter(string puzzle, string moment, bool touch, bool letGo)
     {
         using var game = PuzzleDriver.Start(puzzle);
         var piece = Reach(game, moment);
         if (touch)
         {
             game.Press(game.GrabPoint(piece));
-            game.Carry(piece.Node.Position.Flat(), piece.Node.Position.Flat() + new Vector2(1, 1));
-            game.SetFocus(false);
-            game.Step();
-            game.SetFocus(true);
+            var caught = piece.Node.Position.Flat();
+            game.Carry(caught, caught + new Vector2(1, 1));
+            if (letGo)
+            {
+                game.Carry(caught + new Vector2(1, 1), caught);
+                game.Release();
+            }
+            else
+            {
+                game.SetFocus(false);
+                game.Step();
+                game.SetFocus(true);
+            }
         }
 
         game.Run(1.5f);
         var node = piece.Node;
         var views = string.Join(", ", node.GetInTree<Drawable>().Select(view => $"{view.Layer.Depth}/{view.Order}"));
-        return $"{node.Parent!.Name} {node.LocalPosition:F3} {node.LocalAngle:F2}° {node.LocalScale:F3}, layer/order {views}";
+        // A second miss tilts the piece anew.
+        var angle = letGo ? "" : $" {node.LocalAngle:F2}°";
+        return $"{node.Parent!.Name} {node.LocalPosition:F3}{angle} {node.LocalScale:F3}, layer/order {views}";
     }
 
     static Draggable Reach(TestGame game, string moment)

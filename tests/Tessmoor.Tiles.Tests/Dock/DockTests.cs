@@ -34,7 +34,7 @@ public sealed class DockTests
     [InlineData("abbcda afghe", false, "bbcdf")]
     [InlineData("abbcda afghe", true, "bbcdf")]
     [InlineData("aabbcd acdefgh", false, "bbccdd")]
-    public void AFullDockLosesAndAReviveSendsItsLastThreeBack(string taps, bool extraSlot, string afterRevive)
+    public void AFullDockLosesAndAReviveSendsBackThreeOrAsManyAsLeaveASlotFree(string taps, bool extraSlot, string afterRevive)
     {
         using var game = LaidBoard.Start(LaidBoard.AllFree).Take(taps);
         if (extraSlot)
