@@ -44,10 +44,17 @@ static class DesktopGame
         var pacer = new FramePacer();
         while (!isToldToEnd && window.PumpEvents(game))
         {
+            // A minimised game is neither stepped nor drawn; the time it is away is not counted when it is back.
+            if (game.IsAway)
+            {
+                pacer.Doze();
+                continue;
+            }
+
             game.Step(pacer.BeginFrame());
             log.ThrowIfContentIsBroken();
             game.Capture(list);
-            var wasDrawn = !window.IsMinimised && window.Show(list);
+            var wasDrawn = window.Show(list);
             if (wasDrawn || !Liveliness.IsLeftAlone)
                 pacer.WaitForNextFrame(Screen.TargetFrameRate);
             else

@@ -195,6 +195,30 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void Away_only_the_wall_clock_goes_on_and_the_first_step_back_counts_as_one_frame()
+    {
+        using var game = TestGame.StartScene(() => new Node("Node").Add(new Probe("a", calls)));
+        game.Step();
+        Calls();
+        var (time, realTime, frame, now) = (Clock.Time, Clock.RealTime, Clock.Frame, Clock.Now);
+
+        // A host that goes on stepping while the window is minimised, ten minutes in all.
+        game.SetAway(true);
+        game.Step(frames: 10, frameTime: 60);
+        Assert.Equal(("", time, realTime, frame), (Calls(), Clock.Time, Clock.RealTime, Clock.Frame));
+        Assert.Equal(now.AddMinutes(10), Clock.Now);
+
+        // Its first measure after the return spans the whole time away.
+        game.SetAway(false);
+        game.Step(frameTime: 600);
+        Assert.Equal(("a update", TestGame.FrameTime, TestGame.FrameTime), (Calls(), Clock.RealDelta, Clock.Delta));
+        Assert.Equal(time + TestGame.FrameTime, Clock.Time, 0.0001f);
+
+        game.Step(frameTime: 0.05f);
+        Assert.Equal(0.05f, Clock.RealDelta);
+    }
+
+    [Fact]
     public void Routines_end_with_deactivation_and_delayed_calls_with_destruction()
     {
         using var game = TestGame.StartScene();

@@ -72,6 +72,19 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void Away_a_sound_holds_where_it_is_and_plays_its_rest_when_the_game_is_back()
+    {
+        Play(new SoundSource { Pitch = 2 });
+        Mix(0.02f);
+
+        game.SetAway(true);
+        Assert.Equal(0, Mix(1)[^1]);
+
+        game.SetAway(false);
+        Assert.InRange(Mix(1).Count(sample => sample > 0) / 2f / Mixer.SampleRate, 0.029f, 0.031f);
+    }
+
+    [Fact]
     public void A_pile_of_sounds_does_not_clip()
     {
         for (var i = 0; i < 8; i++)

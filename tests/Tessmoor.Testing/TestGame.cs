@@ -118,6 +118,13 @@ public sealed partial class TestGame : IDisposable
         ThrowFaults();
     }
 
+    /// <summary>Minimises the window, or brings it back: the wall clock goes on, and the frames stepped meanwhile are lost.</summary>
+    public void SetAway(bool isAway)
+    {
+        loop.SetAway(isAway);
+        ThrowFaults();
+    }
+
     /// <summary>Closes the game as a player would, and starts it again on the same data folder.</summary>
     public void Restart(TimeSpan timeAway = default)
     {

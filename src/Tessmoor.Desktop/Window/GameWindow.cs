@@ -68,7 +68,10 @@ sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(target);
     }
 
-    /// <summary>Hands on what has happened since the last call; false when the player has closed the window.</summary>
+    /// <summary>
+    /// Hands on what has happened since the last call, and whether the window is minimised; false when the player has
+    /// closed the window.
+    /// </summary>
     public bool PumpEvents(GameLoop game)
     {
         FollowSleepSetting();
@@ -92,6 +95,8 @@ sealed unsafe class GameWindow : IDisposable
             }
         }
 
+        // Read from the state rather than the events, as a window may come back by restoring, maximising or being shown.
+        game.SetAway(IsMinimised);
         return true;
     }
 

@@ -16,6 +16,7 @@ public static class Mixer
     static readonly List<Voice> voices = [];
     static readonly Dictionary<string, float> decibels = [];
     static volatile bool isPaused;
+    static volatile bool isAway;
     static PauseBridge pauseBridge = new();
 
     /// <summary>Holds every sound where it is.</summary>
@@ -23,6 +24,13 @@ public static class Mixer
     {
         get => isPaused;
         set => isPaused = value;
+    }
+
+    /// <summary>Holds every sound where it is while the game is away, whatever the game's own pause says.</summary>
+    internal static bool IsAway
+    {
+        get => isAway;
+        set => isAway = value;
     }
 
     /// <summary>Sets the level, in decibels, of the sources whose <see cref="SoundSource.Channel"/> has this name.</summary>
@@ -35,7 +43,7 @@ public static class Mixer
     {
         output.Clear();
         var frames = MemoryMarshal.Cast<float, Vector2>(output);
-        var isSilent = isPaused;
+        var isSilent = isPaused || isAway;
         lock (gate)
         {
             for (var i = voices.Count - 1; i >= 0 && !isSilent; i--)
@@ -94,6 +102,6 @@ public static class Mixer
             pauseBridge = new PauseBridge();
         }
         decibels.Clear();
-        isPaused = false;
+        isPaused = isAway = false;
     }
 }

@@ -143,6 +143,29 @@ public sealed class FlowTests
     }
 
     [Fact]
+    public void AMinimisedPuzzleAndTheCountdownOfItsAdGoOnWhereTheyStood()
+    {
+        using var game = Start().Play(1);
+        var left = TimeLeft;
+        game.SetAway(true);
+        game.Step(frames: 60, frameTime: 5);
+        game.SetAway(false);
+        game.Step(frameTime: 300);
+        Assert.InRange(TimeLeft, left - 2 * TestGame.FrameTime, left);
+
+        game.Click(Hint);
+        game.RunUntil(() => game.ShowingAd == FullScreenFormat.Rewarded && game.IsAdInView, seconds: 5);
+        game.SetAway(true);
+        game.Step(frames: 60, frameTime: 5);
+        game.SetAway(false);
+        game.Step(frameTime: 300);
+        Assert.False(game.AdNetwork.Stage.Showing!.Require<AdScreen>().IsRewardEarned);
+
+        game.WatchRewardedAd();
+        Assert.Equal(GameState.Pause, State);
+    }
+
+    [Fact]
     public void PauseAndHintHoldTheClockAndAPaidHintIsFreeToReopen()
     {
         using var game = Start().Play(1);

@@ -43,7 +43,11 @@ sealed class LocalConsent(LocalAdNetwork network) : IAdConsent
     public void ShowFormIfRequired(Action<string?> done)
     {
         if (State == ConsentState.Awaited)
-            Ask(AdFaults.ConsentForm, done, screen => FormLayout.BuildConsent(screen, Answer));
+            Ask(AdFaults.ConsentForm, done, screen =>
+            {
+                Log.Info("The consent form is shown.");
+                FormLayout.BuildConsent(screen, Answer);
+            });
         else
             Reply(done, null);
     }
