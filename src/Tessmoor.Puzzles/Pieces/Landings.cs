@@ -76,8 +76,14 @@ public sealed class Landings : Component
         while (glows.Count < takers.Count)
             glows.Add(new Glow(Node));
         for (var i = 0; i < takers.Count; i++)
-            glows[i].Fit(takers[i], piece?.View.Sprite);
+        {
+            if (takers[i] is { } place)
+                glows[i].Fit(Glow.Choose(piece!, place), place);
+        }
     }
+
+    /// <summary>A place's light, and the picture along whose edge it lies, if any.</summary>
+    readonly record struct PlaceLight(Sprite Sprite, SpriteView? Picture);
 
     /// <summary>A pulsing light along the edge of a place: of its picture where it has one, and of its box where not.</summary>
     sealed class Glow
@@ -105,19 +111,23 @@ public sealed class Landings : Component
 
         public bool IsLit => strength > 0;
 
-        /// <param name="held">What is in the hand, whose shadow at the place is what the place looks like to it.</param>
-        public void Fit(Collider? place, Sprite? held)
+        /// <summary>The light of a place while a piece is in the hand; the place's shape is what that piece sees of it.</summary>
+        public static PlaceLight Choose(Draggable piece, Collider place)
         {
-            if (place is null)
-                return;
-
-            var picture = PictureOf(place.Node) ?? ShadowOf(place.Node, held) ?? WholeOf(place.Node);
-            shape = picture?.Node;
+            var picture = PictureOf(place.Node) ?? ShadowOf(place.Node, piece.View.Sprite) ?? WholeOf(place.Node);
             var size = picture?.Size ?? place.Bounds.Size.Flat();
             var side = MathF.Min(size.X, size.Y);
             var reach = MathF.Min(Math.Clamp(Reach * side, LeastReach, MostReach), side / 4);
-            light.Sprite = picture is null ? Rims.AroundBox(size, reach)
-                : Rims.Around(picture.Sprite!, reach, over: shape == place.Node.Parent ? FrontOf(picture) : null);
+            var sprite = picture is null ? Rims.AroundBox(size, reach)
+                : Rims.Around(picture.Sprite!, reach, over: picture.Node == place.Node.Parent ? FrontOf(picture) : null);
+            return new PlaceLight(sprite, picture);
+        }
+
+        public void Fit(PlaceLight chosen, Collider place)
+        {
+            var picture = chosen.Picture;
+            shape = picture?.Node;
+            light.Sprite = chosen.Sprite;
 
             // Over the place, since a light under a picture is hidden where the picture is: over the placed pieces, so that
             // what has been put there does not hide it, and just over a loose piece, which leaves it under the piece in hand.
