@@ -7,9 +7,16 @@ namespace Tessmoor.Puzzles;
 public sealed class Landings : Component
 {
     readonly List<Glow> glows = [];
+
+    // Every light that this puzzle has chosen, to be freed with it.
+    readonly HashSet<Sprite> lights = [];
     List<Draggable> pieces = [];
     Draggable? held;
     IReadOnlyList<Collider?> takers = [];
+    volatile bool isLeft;
+
+    /// <summary>Ends when the images of the lights chosen so far, as the puzzle started and as pieces were let go, are made.</summary>
+    public Task Preparation { get; private set; } = Task.CompletedTask;
 
     /// <summary>The place that glows for a collider, on the glows' own node; none while nothing glows for it.</summary>
     public Node? GlowFor(Collider place)
@@ -48,13 +55,78 @@ public sealed class Landings : Component
         return isOnPlace;
     }
 
-    protected override void OnStart() => pieces = [.. Node.GetInTree<Draggable>()];
+    protected override void OnStart()
+    {
+        pieces = [.. Node.GetInTree<Draggable>()];
+        Prepare();
+    }
+
+    protected override void OnDestroy()
+    {
+        isLeft = true;
+        Rims.Release(lights);
+    }
+
+    /// <summary>
+    /// Chooses the light of every place that a piece would take now, and makes the images of those that are new on another
+    /// thread, so that the first grab of a piece costs no more than a later one.
+    /// </summary>
+    void Prepare()
+    {
+        List<Sprite> wanted = [];
+        foreach (var piece in pieces)
+        {
+            var places = piece.Takers;
+            foreach (var place in places)
+            {
+                if (place is not null && Glow.Choose(piece, place).Sprite is var light && Keep(light))
+                    wanted.Add(light);
+            }
+
+            // The lights themselves are made now too, and not in the frame of a grab.
+            while (glows.Count < places.Count)
+                glows.Add(new Glow(Node));
+        }
+
+        if (wanted.Count == 0)
+            return;
+
+        var before = Preparation;
+        Preparation = Task.Run(async () =>
+        {
+            foreach (var light in wanted)
+            {
+                if (isLeft)
+                    return;
+
+                Rims.Prepare(light);
+            }
+
+            await before;
+        });
+    }
+
+    /// <summary>Holds a light until the puzzle is left, and answers whether it is new to the puzzle.</summary>
+    bool Keep(Sprite light)
+    {
+        if (!lights.Add(light))
+            return false;
+
+        Rims.Hold(light);
+        return true;
+    }
 
     protected override void Update()
     {
         var inHand = InHand();
         if (inHand != held)
+        {
+            // What a piece let go has changed may change what the others are taken by.
+            if (inHand is null)
+                Prepare();
             Light(inHand);
+        }
+
         for (var i = 0; i < glows.Count; i++)
             glows[i].Follow(i < takers.Count ? takers[i] : null);
     }
@@ -77,8 +149,12 @@ public sealed class Landings : Component
             glows.Add(new Glow(Node));
         for (var i = 0; i < takers.Count; i++)
         {
-            if (takers[i] is { } place)
-                glows[i].Fit(Glow.Choose(piece!, place), place);
+            if (takers[i] is not { } place)
+                continue;
+
+            var chosen = Glow.Choose(piece!, place);
+            glows[i].Fit(chosen, place);
+            Keep(chosen.Sprite);
         }
     }
 
@@ -111,7 +187,10 @@ public sealed class Landings : Component
 
         public bool IsLit => strength > 0;
 
-        /// <summary>The light of a place while a piece is in the hand; the place's shape is what that piece sees of it.</summary>
+        /// <summary>
+        /// The light of a place while a piece is in the hand, which the preparation of a puzzle asks for too, so that both
+        /// always agree. The place's shape is what the piece in hand sees of it.
+        /// </summary>
         public static PlaceLight Choose(Draggable piece, Collider place)
         {
             var picture = PictureOf(place.Node) ?? ShadowOf(place.Node, piece.View.Sprite) ?? WholeOf(place.Node);
