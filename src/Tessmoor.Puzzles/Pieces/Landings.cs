@@ -94,6 +94,8 @@ public sealed class Landings : Component
         var before = Preparation;
         Preparation = Task.Run(async () =>
         {
+            // Read here, so that the first grab does not wait for the file.
+            PuzzleSounds.Load(Draggable.PickUpSound);
             foreach (var light in wanted)
             {
                 if (isLeft)
