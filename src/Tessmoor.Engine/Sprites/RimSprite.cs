@@ -124,6 +124,13 @@ sealed class RimSprite : VectorSprite
         canvas.DrawImage(Image(isDrawn: true), SKRect.Create(Size.X, Size.Y), new SKSamplingOptions(SKFilterMode.Linear), paint);
     }
 
+    // Its images at the sizes shown are made in the frame's batch, on all cores, as a picture's are.
+    internal override void Order(float zoom, float density, RasterBatch batch)
+    {
+        if (Kept(zoom, density) is null)
+            batch.Add(Begin(zoom, density));
+    }
+
     /// <summary>Makes the image of the bands if it is not yet made, unless the light is forgotten; safe on any thread.</summary>
     public void Prepare()
     {
