@@ -42,10 +42,7 @@ public sealed class LandingsTests
         Assert.True(
             (float)beyond / changed <= Glows.Spilt,
             $"{beyond} of {changed} pixels that the lights change lie beyond their places.");
-
     }
-
-    static Collider? NextPlace(Draggable piece) => piece.Takers.FirstOrDefault(place => place is { IsRunning: true });
 
     [Theory]
     [MemberData(nameof(Lit))]
@@ -110,4 +107,6 @@ public sealed class LandingsTests
         Assert.Contains(pawn.Takers.OfType<Collider>(), place => game.ShareShown(place) >= Glows.AtAGlance);
         Assert.Equal(0, game.SteadilyAllocatedOver(frames: 30));
     }
+
+    static Collider? NextPlace(Draggable piece) => piece.Takers.FirstOrDefault(place => place is { IsRunning: true });
 }
