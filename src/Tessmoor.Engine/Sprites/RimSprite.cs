@@ -8,6 +8,14 @@ public static class Rims
 {
     static readonly ConcurrentDictionary<(Sprite, Sprite?, float), Sprite> aroundPictures = [];
     static readonly ConcurrentDictionary<(Vector2, float), Sprite> aroundBoxes = [];
+    static int madeWhenDrawn;
+    static int imagesKept;
+
+    /// <summary>How many lights have had their image made as they were first drawn, instead of beforehand.</summary>
+    public static int MadeWhenDrawn => Volatile.Read(ref madeWhenDrawn);
+
+    /// <summary>How many lights hold an image now.</summary>
+    public static int ImagesKept => Volatile.Read(ref imagesKept);
 
     /// <summary>A light around the opaque part of a picture, larger than the picture by its reach on every side.</summary>
     /// <param name="reach">How far it goes out from the picture's edge, in world units at the picture's own size.</param>
@@ -22,6 +30,48 @@ public static class Rims
     public static Sprite AroundBox(Vector2 size, float reach) =>
         aroundBoxes.GetOrAdd((size, reach), key =>
             new RimSprite(new RoundedBox(key.Item1 * Sprite.PixelsPerUnit), null, key.Item2 * Sprite.PixelsPerUnit));
+
+    /// <summary>Makes a light's image now, on any thread, so that it is not made when the light is first drawn.</summary>
+    public static void Prepare(Sprite light) => (light as RimSprite)?.Prepare();
+
+    /// <summary>Keeps a light for one more holder, such as a puzzle, until that holder releases it.</summary>
+    public static void Hold(Sprite light) => (light as RimSprite)?.Hold();
+
+    /// <summary>Lets go of lights, and frees those that no holder keeps any more. One asked for after that is made anew.</summary>
+    /// <remarks>On the main thread, between paints; it waits for an image that another thread is making.</remarks>
+    public static void Release(IReadOnlySet<Sprite> lights)
+    {
+        HashSet<Sprite> unheld = [];
+        foreach (var light in lights)
+        {
+            if (light is RimSprite rim && rim.LetGo())
+                unheld.Add(rim);
+        }
+
+        foreach (var pair in aroundPictures)
+        {
+            if (unheld.Contains(pair.Value))
+                aroundPictures.TryRemove(pair);
+        }
+
+        foreach (var pair in aroundBoxes)
+        {
+            if (unheld.Contains(pair.Value))
+                aroundBoxes.TryRemove(pair);
+        }
+
+        foreach (var light in unheld)
+            ((RimSprite)light).Forget();
+    }
+
+    internal static void CountMade(bool isDrawn)
+    {
+        if (isDrawn)
+            Interlocked.Increment(ref madeWhenDrawn);
+        Interlocked.Increment(ref imagesKept);
+    }
+
+    internal static void CountFreed() => Interlocked.Decrement(ref imagesKept);
 
     /// <summary>A box with round corners, as a shape to be lit.</summary>
     sealed class RoundedBox(Vector2 size) : VectorSprite("Box", size)
@@ -53,19 +103,76 @@ sealed class RimSprite : VectorSprite
     readonly VectorSprite shape;
     readonly VectorSprite? over;
     readonly float reach;
-    readonly Lazy<SKImage> image;
+
+    // Made once by whichever thread first needs it, and freed when the light is forgotten.
+    readonly Lock making = new();
+    SKImage? image;
+    bool isForgotten;
+
+    // Only the main thread holds and lets go.
+    int holders;
 
     public RimSprite(VectorSprite shape, VectorSprite? over, float reach)
         : base($"{shape.Name} rim", shape.Size + new Vector2(2 * reach))
     {
         (this.shape, this.over, this.reach) = (shape, over, reach);
-        image = new Lazy<SKImage>(Make);
     }
 
     public override void Draw(SKCanvas canvas)
     {
         using var paint = new SKPaint { IsAntialias = true };
-        canvas.DrawImage(image.Value, SKRect.Create(Size.X, Size.Y), new SKSamplingOptions(SKFilterMode.Linear), paint);
+        canvas.DrawImage(Image(isDrawn: true), SKRect.Create(Size.X, Size.Y), new SKSamplingOptions(SKFilterMode.Linear), paint);
+    }
+
+    // Its images at the sizes shown are made in the frame's batch, on all cores, as a picture's are.
+    internal override void Order(float zoom, float density, RasterBatch batch)
+    {
+        if (Kept(zoom, density) is null)
+            batch.Add(Begin(zoom, density));
+    }
+
+    /// <summary>Makes the image of the bands if it is not yet made, unless the light is forgotten; safe on any thread.</summary>
+    public void Prepare()
+    {
+        lock (making)
+        {
+            if (!isForgotten)
+                Image(isDrawn: false);
+        }
+    }
+
+    SKImage Image(bool isDrawn)
+    {
+        lock (making)
+        {
+            if (image is null)
+            {
+                image = Make();
+                Rims.CountMade(isDrawn);
+            }
+
+            return image;
+        }
+    }
+
+    public void Hold() => holders++;
+
+    /// <summary>Answers whether no holder is left.</summary>
+    public bool LetGo() => --holders == 0;
+
+    /// <summary>Frees the image of the bands and those at the sizes shown. It is made again only if drawn after all.</summary>
+    public void Forget()
+    {
+        lock (making)
+        {
+            isForgotten = true;
+            if (image is not null)
+                Rims.CountFreed();
+            image?.Dispose();
+            image = null;
+        }
+
+        Release();
     }
 
     SKImage Make()

@@ -5,6 +5,9 @@ public abstract class Draggable : Component, IPressable
 {
     public const float ReturnSeconds = 0.3f;
 
+    /// <summary>What every press on a piece plays.</summary>
+    public const string PickUpSound = "pick-up";
+
     public SpriteView View => field ??= Node.Require<SpriteView>();
     public Collider Collider => field ??= Node.Require<Collider>();
     public Grip Grip => field ??= Node.Require<Grip>();
@@ -35,7 +38,7 @@ public abstract class Draggable : Component, IPressable
         var (place, rotation, scale) = Node.RestingPose();
         rest = (place, rotation, scale, View.Order, View.Layer, View.Sprite);
         Grip.Select(point);
-        PuzzleSounds.Play("pick-up");
+        PuzzleSounds.Play(PickUpSound);
         OnPickUp();
     }
 

@@ -7,9 +7,16 @@ namespace Tessmoor.Puzzles;
 public sealed class Landings : Component
 {
     readonly List<Glow> glows = [];
+
+    // Every light that this puzzle has chosen, to be freed with it.
+    readonly HashSet<Sprite> lights = [];
     List<Draggable> pieces = [];
     Draggable? held;
     IReadOnlyList<Collider?> takers = [];
+    volatile bool isLeft;
+
+    /// <summary>Ends when the images of the lights chosen so far, as the puzzle started and as pieces were let go, are made.</summary>
+    public Task Preparation { get; private set; } = Task.CompletedTask;
 
     /// <summary>The place that glows for a collider, on the glows' own node; none while nothing glows for it.</summary>
     public Node? GlowFor(Collider place)
@@ -48,13 +55,80 @@ public sealed class Landings : Component
         return isOnPlace;
     }
 
-    protected override void OnStart() => pieces = [.. Node.GetInTree<Draggable>()];
+    protected override void OnStart()
+    {
+        pieces = [.. Node.GetInTree<Draggable>()];
+        Prepare();
+    }
+
+    protected override void OnDestroy()
+    {
+        isLeft = true;
+        Rims.Release(lights);
+    }
+
+    /// <summary>
+    /// Chooses the light of every place that a piece would take now, and makes the images of those that are new on another
+    /// thread, so that the first grab of a piece costs no more than a later one.
+    /// </summary>
+    void Prepare()
+    {
+        List<Sprite> wanted = [];
+        foreach (var piece in pieces)
+        {
+            var places = piece.Takers;
+            foreach (var place in places)
+            {
+                if (place is not null && Glow.Choose(piece, place).Sprite is var light && Keep(light))
+                    wanted.Add(light);
+            }
+
+            // The lights themselves are made now too, and not in the frame of a grab.
+            while (glows.Count < places.Count)
+                glows.Add(new Glow(Node));
+        }
+
+        if (wanted.Count == 0)
+            return;
+
+        var before = Preparation;
+        Preparation = Task.Run(async () =>
+        {
+            // Read here, so that the first grab does not wait for the file.
+            PuzzleSounds.Load(Draggable.PickUpSound);
+            foreach (var light in wanted)
+            {
+                if (isLeft)
+                    return;
+
+                Rims.Prepare(light);
+            }
+
+            await before;
+        });
+    }
+
+    /// <summary>Holds a light until the puzzle is left, and answers whether it is new to the puzzle.</summary>
+    bool Keep(Sprite light)
+    {
+        if (!lights.Add(light))
+            return false;
+
+        Rims.Hold(light);
+        return true;
+    }
 
     protected override void Update()
     {
         var inHand = InHand();
         if (inHand != held)
+        {
+            // What a piece let go has changed may change what the others are taken by.
+            if (inHand is null)
+                Prepare();
             Light(inHand);
+        }
+
         for (var i = 0; i < glows.Count; i++)
             glows[i].Follow(i < takers.Count ? takers[i] : null);
     }
@@ -76,8 +150,18 @@ public sealed class Landings : Component
         while (glows.Count < takers.Count)
             glows.Add(new Glow(Node));
         for (var i = 0; i < takers.Count; i++)
-            glows[i].Fit(takers[i], piece?.View.Sprite);
+        {
+            if (takers[i] is not { } place)
+                continue;
+
+            var chosen = Glow.Choose(piece!, place);
+            glows[i].Fit(chosen, place);
+            Keep(chosen.Sprite);
+        }
     }
+
+    /// <summary>A place's light, and the picture along whose edge it lies, if any.</summary>
+    readonly record struct PlaceLight(Sprite Sprite, SpriteView? Picture);
 
     /// <summary>A pulsing light along the edge of a place: of its picture where it has one, and of its box where not.</summary>
     sealed class Glow
@@ -105,19 +189,26 @@ public sealed class Landings : Component
 
         public bool IsLit => strength > 0;
 
-        /// <param name="held">What is in the hand, whose shadow at the place is what the place looks like to it.</param>
-        public void Fit(Collider? place, Sprite? held)
+        /// <summary>
+        /// The light of a place while a piece is in the hand, which the preparation of a puzzle asks for too, so that both
+        /// always agree. The place's shape is what the piece in hand sees of it.
+        /// </summary>
+        public static PlaceLight Choose(Draggable piece, Collider place)
         {
-            if (place is null)
-                return;
-
-            var picture = PictureOf(place.Node) ?? ShadowOf(place.Node, held) ?? WholeOf(place.Node);
-            shape = picture?.Node;
+            var picture = PictureOf(place.Node) ?? ShadowOf(place.Node, piece.View.Sprite) ?? WholeOf(place.Node);
             var size = picture?.Size ?? place.Bounds.Size.Flat();
             var side = MathF.Min(size.X, size.Y);
             var reach = MathF.Min(Math.Clamp(Reach * side, LeastReach, MostReach), side / 4);
-            light.Sprite = picture is null ? Rims.AroundBox(size, reach)
-                : Rims.Around(picture.Sprite!, reach, over: shape == place.Node.Parent ? FrontOf(picture) : null);
+            var sprite = picture is null ? Rims.AroundBox(size, reach)
+                : Rims.Around(picture.Sprite!, reach, over: picture.Node == place.Node.Parent ? FrontOf(picture) : null);
+            return new PlaceLight(sprite, picture);
+        }
+
+        public void Fit(PlaceLight chosen, Collider place)
+        {
+            var picture = chosen.Picture;
+            shape = picture?.Node;
+            light.Sprite = chosen.Sprite;
 
             // Over the place, since a light under a picture is hidden where the picture is: over the placed pieces, so that
             // what has been put there does not hide it, and just over a loose piece, which leaves it under the piece in hand.

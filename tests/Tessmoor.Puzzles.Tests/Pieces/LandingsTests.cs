@@ -42,8 +42,57 @@ public sealed class LandingsTests
         Assert.True(
             (float)beyond / changed <= Glows.Spilt,
             $"{beyond} of {changed} pixels that the lights change lie beyond their places.");
+    }
 
-        static Collider? NextPlace(Draggable piece) => piece.Takers.FirstOrDefault(place => place is { IsRunning: true });
+    [Theory]
+    [MemberData(nameof(Lit))]
+    public void APuzzleMakesItsLightsAsItStartsAndFreesThemAsItIsLeft(string puzzle)
+    {
+        var keptBefore = Rims.ImagesKept;
+        using var game = PuzzleDriver.Start(puzzle);
+        game.WaitForLights();
+        var (made, held, late) = (Rims.MadeWhenDrawn, new HashSet<(Draggable, Collider)>(), new List<string>());
+        Assert.True(Rims.ImagesKept > keptBefore);
+
+        // Each piece is held, and the screen drawn, once for each place that it goes to next.
+        game.SolvePuzzle(meddle: () =>
+        {
+            while (game.Pieces<Draggable>().Find(piece => PuzzleDriver.CanGrab(piece) && NextPlace(piece) is { } place
+                && !held.Contains((piece, place))) is { } piece)
+            {
+                held.Add((piece, NextPlace(piece)!));
+                game.WaitForLights();
+                game.Press(game.GrabPoint(piece));
+                game.Run(0.3f);
+                game.Render().Dispose();
+                if (Rims.MadeWhenDrawn != made)
+                    late.Add($"{piece.Node} on {NextPlace(piece)!.Node}");
+                made = Rims.MadeWhenDrawn;
+                game.Release();
+                game.Run(0.4f);
+            }
+        });
+
+        Assert.True(late.Count == 0, $"Lights made as a piece was grabbed: {string.Join(", ", late)}");
+        game.Click("Home");
+        Assert.Equal(keptBefore, Rims.ImagesKept);
+    }
+
+    [Fact]
+    public void APuzzlePlayedAgainKeepsTheLightsThatItMadeAsItStarted()
+    {
+        using var game = PuzzleDriver.Start("wires");
+        game.SolvePuzzle();
+        game.Click("Replay");
+        game.Run(1);
+        game.WaitForLights();
+        var made = Rims.MadeWhenDrawn;
+
+        var plug = game.Pieces<Draggable>().First(piece => PuzzleDriver.CanGrab(piece) && NextPlace(piece) is not null);
+        game.Press(game.GrabPoint(plug));
+        game.Run(0.3f);
+        game.Render().Dispose();
+        Assert.Equal(made, Rims.MadeWhenDrawn);
     }
 
     [Fact]
@@ -58,4 +107,6 @@ public sealed class LandingsTests
         Assert.Contains(pawn.Takers.OfType<Collider>(), place => game.ShareShown(place) >= Glows.AtAGlance);
         Assert.Equal(0, game.SteadilyAllocatedOver(frames: 30));
     }
+
+    static Collider? NextPlace(Draggable piece) => piece.Takers.FirstOrDefault(place => place is { IsRunning: true });
 }

@@ -15,6 +15,9 @@ public static class Glows
     /// <summary>A change of colour that shows at a glance, in the channel that changes most.</summary>
     const int Noticeable = 40;
 
+    /// <summary>Waits until the open puzzle has made the images of its lights, which it does on other threads.</summary>
+    public static void WaitForLights(this TestGame game) => PuzzleDriver.Root.Require<Landings>().Preparation.Wait();
+
     /// <summary>The share of a place's light, over the box that it swells to, whose colour the lights visibly change.</summary>
     /// <param name="over">A picture, where it is opaque, to look at instead of that whole box.</param>
     public static float ShareShown(this TestGame game, Collider place, SpriteView? over = null)

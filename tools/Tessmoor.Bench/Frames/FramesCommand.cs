@@ -5,7 +5,7 @@ namespace Tessmoor.Bench.Frames;
 /// <summary>Measures how fast the game is in a window of the usual size, on a display of its own without a graphics card.</summary>
 static class FramesCommand
 {
-    /// <param name="wanted">Any of "starts", "raster", "gl" and "program"; all of them by default.</param>
+    /// <param name="wanted">Any of "starts", "grabs", "raster", "gl" and "program"; all of them by default.</param>
     public static bool Run(string[] wanted)
     {
         try
@@ -16,6 +16,7 @@ static class FramesCommand
             (string Name, Func<List<Goal>> Measure)[] sections =
             [
                 ("starts", Starts.Measure),
+                ("grabs", Grabs.Measure),
                 ("raster", () => FrameCosts.Measure(triesGl: false)),
                 ("gl", () => FrameCosts.Measure(triesGl: true)),
                 ("program", () => RealProgram.Measure(display)),
