@@ -159,9 +159,9 @@ public sealed class Painter : IDisposable
             var image = stroke.Image(density);
             var tint = image is null || stroke.IsTinted ? null : TintFor(stroke.Quad.Color.ToSkia());
             if (image is not null && stroke.IsExact && sheets is not null && sheets.TryPlace(image, out var sheet, out var part))
-                inks.Add(new Ink(image, tint, sheet, part));
+                inks.Add(new Ink(stroke.Reach, image, tint, sheet, part));
             else
-                inks.Add(new Ink(image, tint));
+                inks.Add(new Ink(stroke.Reach, image, tint));
         }
 
         sheets?.Finish();
@@ -182,8 +182,13 @@ public sealed class Painter : IDisposable
         var clip = default(Rect);
         var strokes = CollectionsMarshal.AsSpan(plan);
         var inked = CollectionsMarshal.AsSpan(inks);
+        var bounds = new Rect(area.Left, area.Top, area.Width, area.Height);
         for (var i = firstDrawn; i < strokes.Length; i++)
         {
+            // The canvas would reject it too, but only after a call and a paint's worth of work.
+            if (!inked[i].Reach.Overlaps(bounds))
+                continue;
+
             if (strokes[i].Quad.Clip != clip)
             {
                 clip = strokes[i].Quad.Clip;
@@ -252,9 +257,10 @@ public sealed class Painter : IDisposable
         tints.Clear();
     }
 
+    /// <param name="Reach">The stroke's, kept so that a band can pass over what it cannot touch.</param>
     /// <param name="Tint">Null where the image has its tint already, and for a plain colour.</param>
     /// <param name="Sheet">Holds a copy of the image, at <paramref name="Part"/>, to be drawn from instead.</param>
-    readonly record struct Ink(SKImage? Image, SKColorFilter? Tint, Sheets.Sheet? Sheet = null, SKRect Part = default);
+    readonly record struct Ink(Rect Reach, SKImage? Image, SKColorFilter? Tint, Sheets.Sheet? Sheet = null, SKRect Part = default);
 }
 
 /// <summary>What a paint asked of a canvas: draws, saves with their restores, clips, matrices set, and tints by a filter.</summary>
