@@ -18,6 +18,7 @@ public sealed class Painter : IDisposable
     readonly RasterBatch missing = new();
     readonly Dictionary<uint, SKColorFilter> tints = [];
     readonly List<Ink> inks = new(DrawList.UsualQuads);
+    readonly List<float> pixelWork = new(DrawList.UsualQuads);
     readonly List<(float Top, float Bottom)> hiddenRows = new(16);
     readonly Action<int> drawBand;
 
@@ -92,7 +93,8 @@ public sealed class Painter : IDisposable
         (firstDrawn, paintViewport, paintArea) = (Math.Max(0, cover), viewport, area);
         clearsBars = cover < 0 || whole.Size != new SKSizeI(viewport.Width, viewport.Height);
         var strokes = CollectionsMarshal.AsSpan(plan)[firstDrawn..];
-        if (bands is null || bands.Cut(area, strokes) < 2 || !PaintCrew.TryRun(bands.Count, drawBand))
+        var work = CollectionsMarshal.AsSpan(pixelWork)[firstDrawn..];
+        if (bands is null || bands.Cut(area, strokes, work) < 2 || !PaintCrew.TryRun(bands.Count, drawBand))
         {
             counts = DrawOn(canvas, paint, area);
         }
@@ -152,6 +154,7 @@ public sealed class Painter : IDisposable
             ForgetTints();
 
         inks.Clear();
+        pixelWork.Clear();
         sheets?.Begin();
         foreach (ref readonly var stroke in CollectionsMarshal.AsSpan(plan))
         {
@@ -162,6 +165,7 @@ public sealed class Painter : IDisposable
                 inks.Add(new Ink(stroke.Reach, image, tint, sheet, part));
             else
                 inks.Add(new Ink(stroke.Reach, image, tint));
+            pixelWork.Add(Bands.PixelWork(stroke, image, tint is not null));
         }
 
         sheets?.Finish();
