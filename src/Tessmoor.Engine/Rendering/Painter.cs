@@ -18,6 +18,7 @@ public sealed class Painter : IDisposable
     readonly RasterBatch missing = new();
     readonly Dictionary<uint, SKColorFilter> tints = [];
     readonly List<Ink> inks = new(DrawList.UsualQuads);
+    readonly List<float> pixelWork = new(DrawList.UsualQuads);
     readonly List<(float Top, float Bottom)> hiddenRows = new(16);
     readonly Action<int> drawBand;
 
@@ -92,7 +93,8 @@ public sealed class Painter : IDisposable
         (firstDrawn, paintViewport, paintArea) = (Math.Max(0, cover), viewport, area);
         clearsBars = cover < 0 || whole.Size != new SKSizeI(viewport.Width, viewport.Height);
         var strokes = CollectionsMarshal.AsSpan(plan)[firstDrawn..];
-        if (bands is null || bands.Cut(area, strokes) < 2 || !PaintCrew.TryRun(bands.Count, drawBand))
+        var work = CollectionsMarshal.AsSpan(pixelWork)[firstDrawn..];
+        if (bands is null || bands.Cut(area, strokes, work) < 2 || !PaintCrew.TryRun(bands.Count, drawBand))
         {
             counts = DrawOn(canvas, paint, area);
         }
@@ -152,6 +154,7 @@ public sealed class Painter : IDisposable
             ForgetTints();
 
         inks.Clear();
+        pixelWork.Clear();
         sheets?.Begin();
         foreach (ref readonly var stroke in CollectionsMarshal.AsSpan(plan))
         {
@@ -159,9 +162,10 @@ public sealed class Painter : IDisposable
             var image = stroke.Image(density);
             var tint = image is null || stroke.IsTinted ? null : TintFor(stroke.Quad.Color.ToSkia());
             if (image is not null && stroke.IsExact && sheets is not null && sheets.TryPlace(image, out var sheet, out var part))
-                inks.Add(new Ink(image, tint, sheet, part));
+                inks.Add(new Ink(stroke.Reach, image, tint, sheet, part));
             else
-                inks.Add(new Ink(image, tint));
+                inks.Add(new Ink(stroke.Reach, image, tint));
+            pixelWork.Add(Bands.PixelWork(stroke, image, tint is not null));
         }
 
         sheets?.Finish();
@@ -182,8 +186,13 @@ public sealed class Painter : IDisposable
         var clip = default(Rect);
         var strokes = CollectionsMarshal.AsSpan(plan);
         var inked = CollectionsMarshal.AsSpan(inks);
+        var bounds = new Rect(area.Left, area.Top, area.Width, area.Height);
         for (var i = firstDrawn; i < strokes.Length; i++)
         {
+            // The canvas would reject it too, but only after a call and a paint's worth of work.
+            if (!inked[i].Reach.Overlaps(bounds))
+                continue;
+
             if (strokes[i].Quad.Clip != clip)
             {
                 clip = strokes[i].Quad.Clip;
@@ -252,9 +261,10 @@ public sealed class Painter : IDisposable
         tints.Clear();
     }
 
+    /// <param name="Reach">The stroke's, kept so that a band can pass over what it cannot touch.</param>
     /// <param name="Tint">Null where the image has its tint already, and for a plain colour.</param>
     /// <param name="Sheet">Holds a copy of the image, at <paramref name="Part"/>, to be drawn from instead.</param>
-    readonly record struct Ink(SKImage? Image, SKColorFilter? Tint, Sheets.Sheet? Sheet = null, SKRect Part = default);
+    readonly record struct Ink(Rect Reach, SKImage? Image, SKColorFilter? Tint, Sheets.Sheet? Sheet = null, SKRect Part = default);
 }
 
 /// <summary>What a paint asked of a canvas: draws, saves with their restores, clips, matrices set, and tints by a filter.</summary>
