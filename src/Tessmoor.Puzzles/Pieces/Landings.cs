@@ -76,7 +76,7 @@ public sealed class Landings : Component
         while (glows.Count < takers.Count)
             glows.Add(new Glow(Node));
         for (var i = 0; i < takers.Count; i++)
-            glows[i].Fit(takers[i], piece?.View.Sprite);
+            glows[i].Fit(takers[i], piece?.View.Sprite, takers);
     }
 
     /// <summary>A pulsing light along the edge of a place: of its picture where it has one, and of its box where not.</summary>
@@ -90,6 +90,10 @@ public sealed class Landings : Component
         const float LeastReach = 0.12f;
         const float MostReach = 0.4f;
 
+        // Kept off the middle of the ground to the next place by a pixel of a small window and more, so that some of it
+        // shows; and rounded down to a pixel of a large one, so that few lights of a shape are made.
+        const float Margin = 0.025f;
+        const float Step = 0.01f;
         readonly SpriteView light;
         Node? shape;
         float strength;
@@ -106,18 +110,15 @@ public sealed class Landings : Component
         public bool IsLit => strength > 0;
 
         /// <param name="held">What is in the hand, whose shadow at the place is what the place looks like to it.</param>
-        public void Fit(Collider? place, Sprite? held)
+        /// <param name="takers">Every place that takes what is in the hand, whose lights this one keeps off.</param>
+        public void Fit(Collider? place, Sprite? held, IReadOnlyList<Collider?> takers)
         {
             if (place is null)
                 return;
 
-            var picture = PictureOf(place.Node) ?? ShadowOf(place.Node, held) ?? WholeOf(place.Node);
+            var picture = ShapeOf(place, held);
             shape = picture?.Node;
-            var size = picture?.Size ?? place.Bounds.Size.Flat();
-            var side = MathF.Min(size.X, size.Y);
-            var reach = MathF.Min(Math.Clamp(Reach * side, LeastReach, MostReach), side / 4);
-            light.Sprite = picture is null ? Rims.AroundBox(size, reach)
-                : Rims.Around(picture.Sprite!, reach, over: shape == place.Node.Parent ? FrontOf(picture) : null);
+            light.Sprite = LightOf(place, held, takers);
 
             // Over the place, since a light under a picture is hidden where the picture is: over the placed pieces, so that
             // what has been put there does not hide it, and just over a loose piece, which leaves it under the piece in hand.
@@ -127,6 +128,82 @@ public sealed class Landings : Component
                 ? (under.Layer, under.Order + 1)
                 : (Stage.Place, FrontOrder);
         }
+
+        /// <summary>
+        /// The light of a place among the others that take the same piece: along its outline, out by a share of its size, and
+        /// never past half of the ground between it and the nearest of the others that are open, nor at all over something
+        /// already put there that spreads beyond the place; what it lacks outside, it takes inside.
+        /// </summary>
+        /// <param name="held">What is in the hand, whose shadow at the place is what the place looks like to it.</param>
+        public static Sprite LightOf(Collider place, Sprite? held, IReadOnlyList<Collider?> takers)
+        {
+            var picture = ShapeOf(place, held);
+            var over = picture is not null && picture.Node == place.Node.Parent ? FrontOf(picture) : null;
+            var size = picture?.Size ?? place.Bounds.Size.Flat();
+            var side = MathF.Min(size.X, size.Y);
+            var reach = MathF.Min(Math.Clamp(Reach * side, LeastReach, MostReach), side / 4);
+
+            // The ground is measured in the world, and the reach at the picture's own size.
+            var scale = picture?.Node.WorldScale is { } scaled ? MathF.Max(MathF.Abs(scaled.X), MathF.Abs(scaled.Y)) : 1;
+            var room = IsCovered(place, picture) ? 0 : (Ground(place, picture, over, held, takers) / 2 - Margin) / scale;
+            reach = MathF.Max(0, MathF.Floor(MathF.Min(reach, room) / Step) * Step);
+            return picture is null ? Rims.AroundBox(size, reach) : Rims.Around(picture.Sprite!, reach, over);
+        }
+
+        /// <summary>The place's picture that its light follows, if it has one.</summary>
+        static SpriteView? ShapeOf(Collider place, Sprite? held) =>
+            PictureOf(place.Node) ?? ShadowOf(place.Node, held) ?? WholeOf(place.Node);
+
+        /// <summary>
+        /// Whether a piece already put at a place, or another of its pictures, spreads beyond what it is lit by, as a plate
+        /// under a smaller one does, so that any light outside would lie over it.
+        /// </summary>
+        static bool IsCovered(Collider place, SpriteView? picture)
+        {
+            var box = picture?.Bounds.Flat ?? place.Bounds.Flat;
+            foreach (var child in picture?.Node == place.Node ? [] : place.Node.Children)
+            {
+                if (child.IsActiveInTree && PictureOf(child) is { } other && other != picture && Spreads(other, box))
+                    return true;
+            }
+
+            foreach (var piece in Of(place.Node)?.pieces ?? [])
+            {
+                if (piece is DragPiece { IsPlaced: true } && piece.View.Node.IsActiveInTree && !place.Node.IsWithin(piece.Node)
+                    && piece.View.Bounds.Flat.Overlaps(place.Bounds.Flat) && Spreads(piece.View, box))
+                    return true;
+            }
+
+            return false;
+
+            static bool Spreads(SpriteView view, Rect box) =>
+                view.Bounds.Flat is var lying && lying.Overlaps(box) && !(box.Contains(lying.Min) && box.Contains(lying.Max));
+        }
+
+        /// <summary>The least ground between a place and any other open one, in world units.</summary>
+        static float Ground(Collider place, SpriteView? picture, Sprite? over, Sprite? held, IReadOnlyList<Collider?> takers)
+        {
+            var (edge, toWorld) = EdgeOf(place, picture, over);
+            var least = float.PositiveInfinity;
+            foreach (var other in takers)
+            {
+                if (other is null || other == place || !other.IsRunning)
+                    continue;
+
+                var otherPicture = ShapeOf(other, held);
+                var otherOver = otherPicture is not null && otherPicture.Node == other.Node.Parent ? FrontOf(otherPicture) : null;
+                var (otherEdge, otherToWorld) = EdgeOf(other, otherPicture, otherOver);
+                least = MathF.Min(least, Outlines.Between(edge, toWorld, otherEdge, otherToWorld));
+            }
+
+            return least;
+        }
+
+        /// <summary>The points along what a place shows, and how they lie in the world.</summary>
+        static (Vector2[] Edge, Matrix3x2 ToWorld) EdgeOf(Collider place, SpriteView? picture, Sprite? over) =>
+            picture is null
+                ? (Outlines.OfBox(place.Bounds.Size.Flat()), Matrix3x2.CreateTranslation(place.Bounds.Center.Flat()))
+                : (Outlines.Of(picture.Sprite!, over), picture.Node.FlatMatrix);
 
         static SpriteView? PictureOf(Node node) => node.Get<SpriteView>() is { Sprite: not null } view ? view : null;
 
