@@ -33,6 +33,9 @@ public sealed class LandingsTests
                         continue;
 
                     isNew = true;
+                    if (game.EdgeOfBox(place) is < Glows.Edged and var edge)
+                        faint.Add($"{place.Node} for {piece.Node} is lit by a box that nothing shows: {edge:0.0}");
+
                     if (game.ShareShown(place) is var share && share < Glows.AtAGlance)
                         faint.Add($"{place.Node} for {piece.Node}: {share:0.00}");
 

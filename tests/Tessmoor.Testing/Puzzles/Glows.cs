@@ -21,6 +21,9 @@ public static class Glows
     /// </summary>
     public const float Marks = 0.6f;
 
+    /// <summary>How much the colour changes, at the least, across the edge of a box that a place is lit by.</summary>
+    public const float Edged = 1;
+
     /// <summary>Ground between two places, in pixels, from which on some of it is to stay as it was.</summary>
     const int Apart = 4;
 
@@ -174,6 +177,42 @@ public static class Glows
                 });
                 return ($"{shown.Item1.Sprite!.Name} at {place.Node}", all == 0 ? 0 : (float)changed / all, shown.Item2);
             }).ToList();
+    }
+
+    /// <summary>
+    /// For a place lit by its box, for want of a picture, how much the colour changes across the edge of that box without the
+    /// lights, in the channel that changes most: nothing where the box is not what the player sees there.
+    /// </summary>
+    public static float? EdgeOfBox(this TestGame game, Collider place)
+    {
+        if (PicturesAt(place.Node).Any() || place.Node.Parent?.Get<SpriteView>() is { Sprite: not null })
+            return null;
+
+        var lights = Lit().ToList();
+        var alphas = lights.ConvertAll(view => view.Alpha);
+        lights.ForEach(view => view.Alpha = 0);
+        using var dark = game.Render();
+        for (var i = 0; i < lights.Count; i++)
+            lights[i].Alpha = alphas[i];
+
+        // Two pixels in from each side against two pixels out.
+        var (from, to) = (Pixel(place.Bounds.Flat.Min), Pixel(place.Bounds.Flat.Max));
+        var (sum, count) = (0, 0);
+        for (var x = from.X + 1; x < to.X; x++)
+        {
+            sum += Across(x, to.Y + 2, x, to.Y - 2) + Across(x, from.Y - 2, x, from.Y + 2);
+            count += 2;
+        }
+
+        for (var y = to.Y + 1; y < from.Y; y++)
+        {
+            sum += Across(from.X + 2, y, from.X - 2, y) + Across(to.X - 2, y, to.X + 2, y);
+            count += 2;
+        }
+
+        return (float)sum / Math.Max(1, count);
+
+        int Across(int x0, int y0, int x1, int y1) => Difference(dark.GetPixel(x0, y0), dark.GetPixel(x1, y1));
     }
 
     static IEnumerable<SpriteView> PicturesAt(Node place)
