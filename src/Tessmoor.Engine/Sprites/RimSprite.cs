@@ -17,7 +17,10 @@ public static class Rims
     /// <summary>How many lights hold an image now.</summary>
     public static int ImagesKept => Volatile.Read(ref imagesKept);
 
-    /// <summary>A light around the opaque part of a picture, larger than the picture by its reach on every side.</summary>
+    /// <summary>
+    /// A light around the opaque part of a picture, larger than the picture by its reach on every side; one with too little
+    /// reach to show takes in the edge of the picture as well.
+    /// </summary>
     /// <param name="reach">How far it goes out from the picture's edge, in world units at the picture's own size.</param>
     /// <param name="over">A picture of its size drawn over it, such as the front of a basket, that the light takes in.</param>
     public static Sprite Around(Sprite picture, float reach, Sprite? over = null) =>
@@ -86,15 +89,29 @@ public static class Rims
 }
 
 /// <summary>
-/// A band of light along a shape's edge: a dark outer rim that shows it even on a ground of its own colour, a warm band,
-/// and a pale line on the edge itself, reaching a little way in and leaving the middle of what it rings clear. Its bands
-/// lie at true distances from the edge, so that a round place gets a round light; they are worked out once, in pixels of
-/// the light's own, and the image is drawn at whatever size it is shown.
+/// A band of light along a shape's edge: a dark outer rim that shows it even on a ground of its own colour, a warm band, and
+/// a fine warm line just inside the edge. Where there is too little room outside for the band to show, it goes on inside
+/// the edge as far as it takes, and the shape is brightened a little; the middle of what it rings is left as it is. Its
+/// bands lie at true distances from the edge, so that a round place gets a round light; they are worked out once, in
+/// pixels of the light's own, and the image is drawn at whatever size it is shown.
 /// </summary>
 sealed class RimSprite : VectorSprite
 {
     /// <summary>The longest side of the image that the bands are worked out in.</summary>
     const int LongestSide = 512;
+
+    /// <summary>The share of the light's box that its band covers at the least, going inside where there is little room outside.</summary>
+    const float Shown = 0.28f;
+
+    /// <summary>How far in it goes at the most, as a share of the half width of the shape's broadest part.</summary>
+    const float Deepest = 0.3f;
+
+    /// <summary>How far in it goes at the least, as a line along the edge: a share of its reach, up to some design pixels.</summary>
+    const float Line = 0.34f;
+    const float Finest = 4;
+
+    /// <summary>How much the shape is brightened where there is no room at all, below what would change its colour.</summary>
+    const float MostFill = 0.12f;
 
     static readonly Color dark = Color.FromRgb(0xC25E00);
     static readonly Color warm = Color.FromRgb(0xFFC21F);
@@ -112,6 +129,7 @@ sealed class RimSprite : VectorSprite
     // Only the main thread holds and lets go.
     int holders;
 
+    /// <param name="reach">How far it goes out from the edge, in design pixels.</param>
     public RimSprite(VectorSprite shape, VectorSprite? over, float reach)
         : base($"{shape.Name} rim", shape.Size + new Vector2(2 * reach))
     {
@@ -179,60 +197,68 @@ sealed class RimSprite : VectorSprite
     {
         var scale = MathF.Min(1, LongestSide / MathF.Max(Size.X, Size.Y));
         var (width, height) = ((int)MathF.Ceiling(Size.X * scale), (int)MathF.Ceiling(Size.Y * scale));
-        var inside = Silhouette(width, height, scale);
+        var inside = Outlines.Silhouette(shape, over, width, height, scale, margin: reach);
         var toInside = DistanceField.To(inside, width, height, wanted: true);
         var toOutside = DistanceField.To(inside, width, height, wanted: false);
 
-        var bands = reach * scale;
+        // The more of the band has to go inside, past the line, the more the shape itself is brightened.
+        var inward = Inward(inside, toInside, toOutside, width, height, reach * scale, Finest * scale) / scale;
+        var past = inward - MathF.Min(Line * reach, Finest);
+        var (soft, fill) = (1.5f / scale, past > 0 ? MostFill * past / (inward + reach) : 0);
         var pixels = new SKColor[width * height];
         for (var i = 0; i < pixels.Length; i++)
         {
-            // Less than zero within the shape, by the distance to its edge, and more than zero without.
-            var distance = inside[i] ? 0.5f - MathF.Sqrt(toOutside[i]) : MathF.Sqrt(toInside[i]) - 0.5f;
-            pixels[i] = ColorAt(distance / bands, 1.5f / bands).ToSkia();
+            // Less than zero within the shape, by the distance to its edge, and more than zero without, in design pixels.
+            var distance = (inside[i] ? 0.5f - MathF.Sqrt(toOutside[i]) : MathF.Sqrt(toInside[i]) - 0.5f) / scale;
+            pixels[i] = ColorAt(distance, soft, inward, fill).ToSkia();
         }
 
         using var bitmap = new SKBitmap(width, height) { Pixels = pixels };
         return SKImage.FromBitmap(bitmap);
     }
 
-    /// <summary>The colour at a distance from the edge, in shares of the reach, blended over the width of a soft edge.</summary>
-    static Color ColorAt(float distance, float soft)
+    /// <summary>
+    /// How far in from the edge, in pixels of the image, the band goes to cover its share of the light; never so far as to
+    /// take in the middle of the shape's broadest part.
+    /// </summary>
+    static float Inward(bool[] inside, float[] toInside, float[] toOutside, int width, int height, float reach, float finest)
     {
-        var color = distance > 0.78f ? dark : distance > 0.3f ? warm : pale;
-        if (Math.Abs(distance - 0.78f) < soft / 2)
-            color = Color.Lerp(warm, dark, 0.5f + (distance - 0.78f) / soft);
-        else if (Math.Abs(distance - 0.3f) < soft / 2)
-            color = Color.Lerp(pale, warm, 0.5f + (distance - 0.3f) / soft);
-
-        // Fainter over the shape itself, gone a little way in, and gone at the reach.
-        var strength = distance > 0 ? Ramp(1 - distance, soft) : 0.57f * Ramp(0.45f + distance, soft);
-        return color.WithAlpha(strength);
-    }
-
-    static float Ramp(float fromEdge, float soft) => Math.Clamp(fromEdge / soft + 0.5f, 0, 1);
-
-    /// <summary>Which pixels the shape covers more than half, so that soft shadows and rims do not widen it.</summary>
-    bool[] Silhouette(int width, int height, float scale)
-    {
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Alpha8));
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear(SKColors.Transparent);
-            canvas.Scale(scale);
-            canvas.Translate(reach, reach);
-            shape.Draw(canvas);
-            over?.Draw(canvas);
-        }
-
-        var alpha = bitmap.GetPixelSpan();
-        var inside = new bool[width * height];
+        var (edge, outside, deepest) = (1, 0, 0f);
         for (var y = 0; y < height; y++)
         {
             for (var x = 0; x < width; x++)
-                inside[y * width + x] = alpha[y * bitmap.RowBytes + x] >= 128;
+            {
+                var i = y * width + x;
+                deepest = MathF.Max(deepest, inside[i] ? toOutside[i] : 0);
+                if (!inside[i])
+                    outside += toInside[i] <= reach * reach ? 1 : 0;
+                else if (x == 0 || y == 0 || x == width - 1 || y == height - 1
+                    || !(inside[i - 1] && inside[i + 1] && inside[i - width] && inside[i + width]))
+                    edge++;
+            }
         }
 
-        return inside;
+        var half = MathF.Sqrt(deepest);
+        var wanted = MathF.Max(MathF.Min(Line * reach, finest), (Shown * width * height - outside) / edge);
+        return Math.Min(wanted, Deepest * half);
     }
+
+    /// <summary>The colour at a distance from the edge, blended over the width of a soft edge.</summary>
+    /// <param name="inward">How far the band reaches in from the edge, in design pixels.</param>
+    /// <param name="fill">How much the rest of the shape is brightened.</param>
+    Color ColorAt(float distance, float soft, float inward, float fill)
+    {
+        if (distance > 0)
+        {
+            // Warm by the edge, dark at the far side, and gone at the reach.
+            var toDark = Ramp(distance - 0.7f * reach, soft);
+            return Color.Lerp(warm, dark, toDark).WithAlpha(Ramp(reach - distance, soft));
+        }
+
+        // The band inside the edge, then a faint brightening that leaves the shape's colours as they are.
+        var band = inward > 0 ? Ramp(inward + distance, soft) : 0;
+        return Color.Lerp(pale, warm, band).WithAlpha(fill + (0.9f - fill) * band);
+    }
+
+    static float Ramp(float fromEdge, float soft) => Math.Clamp(fromEdge / soft + 0.5f, 0, 1);
 }

@@ -10,6 +10,9 @@ public sealed class Landings : Component
 
     // Every light that this puzzle has chosen, to be freed with it.
     readonly HashSet<Sprite> lights = [];
+
+    // The ground between two places as they lay when it was measured, since lights are chosen again at every let-go.
+    readonly Dictionary<(Collider, Collider, Sprite?, Matrix3x2, Matrix3x2), float> grounds = [];
     List<Draggable> pieces = [];
     Draggable? held;
     IReadOnlyList<Collider?> takers = [];
@@ -79,8 +82,14 @@ public sealed class Landings : Component
             var places = piece.Takers;
             foreach (var place in places)
             {
-                if (place is not null && Glow.Choose(piece, place).Sprite is var light && Keep(light))
+                if (place is null)
+                    continue;
+
+                // What is put there next may leave no room outside the place, so the light for that is made as well.
+                if (Glow.Choose(piece, place).Sprite is var light && Keep(light))
                     wanted.Add(light);
+                if (Glow.LightOf(place, piece.View.Sprite, places, isCovered: true) is var covered && Keep(covered))
+                    wanted.Add(covered);
             }
 
             // The lights themselves are made now too, and not in the frame of a grab.
@@ -174,6 +183,10 @@ public sealed class Landings : Component
         const float LeastReach = 0.12f;
         const float MostReach = 0.4f;
 
+        // Kept off the middle of the ground to the next place by a pixel of a small window and more, so that some of it
+        // shows; and rounded down to a pixel of a large one, so that few lights of a shape are made.
+        const float Margin = 0.025f;
+        const float Step = 0.01f;
         readonly SpriteView light;
         Node? shape;
         float strength;
@@ -195,13 +208,8 @@ public sealed class Landings : Component
         /// </summary>
         public static PlaceLight Choose(Draggable piece, Collider place)
         {
-            var picture = PictureOf(place.Node) ?? ShadowOf(place.Node, piece.View.Sprite) ?? WholeOf(place.Node);
-            var size = picture?.Size ?? place.Bounds.Size.Flat();
-            var side = MathF.Min(size.X, size.Y);
-            var reach = MathF.Min(Math.Clamp(Reach * side, LeastReach, MostReach), side / 4);
-            var sprite = picture is null ? Rims.AroundBox(size, reach)
-                : Rims.Around(picture.Sprite!, reach, over: picture.Node == place.Node.Parent ? FrontOf(picture) : null);
-            return new PlaceLight(sprite, picture);
+            var held = piece.View.Sprite;
+            return new PlaceLight(LightOf(place, held, piece.Takers), ShapeOf(place, held));
         }
 
         public void Fit(PlaceLight chosen, Collider place)
@@ -218,6 +226,102 @@ public sealed class Landings : Component
                 ? (under.Layer, under.Order + 1)
                 : (Stage.Place, FrontOrder);
         }
+
+        /// <summary>
+        /// The light of a place among the others that take the same piece: along its outline, out by a share of its size, and
+        /// never past half of the ground between it and the nearest of the others that are open, nor at all over something
+        /// already put there that spreads beyond the place; what it lacks outside, it takes inside.
+        /// </summary>
+        /// <param name="held">What is in the hand, whose shadow at the place is what the place looks like to it.</param>
+        public static Sprite LightOf(Collider place, Sprite? held, IReadOnlyList<Collider?> takers) =>
+            LightOf(place, held, takers, IsCovered(place, ShapeOf(place, held)));
+
+        /// <param name="isCovered">Whether what has been put there leaves no room for a light outside the place.</param>
+        public static Sprite LightOf(Collider place, Sprite? held, IReadOnlyList<Collider?> takers, bool isCovered)
+        {
+            var picture = ShapeOf(place, held);
+            var over = picture is not null && picture.Node == place.Node.Parent ? FrontOf(picture) : null;
+            var size = picture?.Size ?? place.Bounds.Size.Flat();
+            var side = MathF.Min(size.X, size.Y);
+            var reach = MathF.Min(Math.Clamp(Reach * side, LeastReach, MostReach), side / 4);
+
+            // The ground is measured in the world, and the reach at the picture's own size; ground wider than twice the
+            // reach leaves it as it is, and so does a picture shrunk to nothing, as before it pops in.
+            var scale = picture?.Node.WorldScale is { } scaled ? MathF.Max(MathF.Abs(scaled.X), MathF.Abs(scaled.Y)) : 1;
+            var within = 2 * (reach * scale + Margin);
+            var room = isCovered ? 0
+                : scale > 0 ? (Ground(place, picture, over, held, takers, within) / 2 - Margin) / scale
+                : reach;
+            reach = MathF.Max(0, MathF.Floor(MathF.Min(reach, room) / Step) * Step);
+            return picture is null ? Rims.AroundBox(size, reach) : Rims.Around(picture.Sprite!, reach, over);
+        }
+
+        /// <summary>The place's picture that its light follows, if it has one.</summary>
+        static SpriteView? ShapeOf(Collider place, Sprite? held) =>
+            PictureOf(place.Node) ?? ShadowOf(place.Node, held) ?? WholeOf(place.Node);
+
+        /// <summary>
+        /// Whether a piece already put at a place, or another of its pictures, spreads beyond what it is lit by, as a plate
+        /// under a smaller one does, so that any light outside would lie over it.
+        /// </summary>
+        static bool IsCovered(Collider place, SpriteView? picture)
+        {
+            var box = picture?.Bounds.Flat ?? place.Bounds.Flat;
+            foreach (var child in picture?.Node == place.Node ? [] : place.Node.Children)
+            {
+                if (child.IsActiveInTree && PictureOf(child) is { } other && other != picture && Spreads(other, box))
+                    return true;
+            }
+
+            foreach (var piece in Of(place.Node)?.pieces ?? [])
+            {
+                if (piece is DragPiece { IsPlaced: true } && piece.View.Node.IsActiveInTree && !place.Node.IsWithin(piece.Node)
+                    && piece.View.Bounds.Flat.Overlaps(place.Bounds.Flat) && Spreads(piece.View, box))
+                    return true;
+            }
+
+            return false;
+
+            static bool Spreads(SpriteView view, Rect box) =>
+                view.Bounds.Flat is var lying && lying.Overlaps(box) && !(box.Contains(lying.Min) && box.Contains(lying.Max));
+        }
+
+        /// <summary>
+        /// The least ground between a place and any other that takes the piece, in world units, up to a limit: one already
+        /// filled still stands beside it, and one yet to be shown will stand there when the piece is carried.
+        /// </summary>
+        static float Ground(
+            Collider place, SpriteView? picture, Sprite? over, Sprite? held, IReadOnlyList<Collider?> takers, float within)
+        {
+            var (edge, toWorld) = EdgeOf(place, picture, over);
+            var grounds = Of(place.Node)?.grounds;
+            var least = within;
+            foreach (var other in takers)
+            {
+                if (other is null || other == place)
+                    continue;
+
+                var otherPicture = ShapeOf(other, held);
+                var otherOver = otherPicture is not null && otherPicture.Node == other.Node.Parent ? FrontOf(otherPicture) : null;
+                var (otherEdge, otherToWorld) = EdgeOf(other, otherPicture, otherOver);
+                var key = (place, other, held, toWorld, otherToWorld);
+                if (grounds is null || !grounds.TryGetValue(key, out var ground))
+                {
+                    ground = Outlines.Between(edge, toWorld, otherEdge, otherToWorld, within);
+                    grounds?.Add(key, ground);
+                }
+
+                least = MathF.Min(least, ground);
+            }
+
+            return least;
+        }
+
+        /// <summary>The points along what a place shows, and how they lie in the world.</summary>
+        static (Vector2[] Edge, Matrix3x2 ToWorld) EdgeOf(Collider place, SpriteView? picture, Sprite? over) =>
+            picture is null
+                ? (Outlines.OfBox(place.Bounds.Size.Flat()), Matrix3x2.CreateTranslation(place.Bounds.Center.Flat()))
+                : (Outlines.Of(picture.Sprite!, over), picture.Node.FlatMatrix);
 
         static SpriteView? PictureOf(Node node) => node.Get<SpriteView>() is { Sprite: not null } view ? view : null;
 

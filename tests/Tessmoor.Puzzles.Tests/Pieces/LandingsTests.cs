@@ -12,6 +12,7 @@ public sealed class LandingsTests
     {
         using var game = PuzzleDriver.Start(puzzle);
         var (held, seen, faint) = (new HashSet<(Draggable, Collider)>(), new HashSet<(Sprite?, Collider)>(), new List<string>());
+        var (crowded, covered) = (new List<string>(), new List<string>());
         var (beyond, changed) = (0, 0);
         game.SolvePuzzle(meddle: () =>
         {
@@ -25,12 +26,30 @@ public sealed class LandingsTests
                 game.Run(0.3f);
                 var spill = game.Spill();
                 (beyond, changed) = (beyond + spill.Beyond, changed + spill.All);
+                var isNew = false;
                 foreach (var place in piece.Takers)
                 {
-                    if (place is { IsRunning: true } && seen.Add((piece.View.Sprite, place))
-                        && game.ShareShown(place) is var share && share < Glows.AtAGlance)
+                    if (place is not { IsRunning: true } || !seen.Add((piece.View.Sprite, place)))
+                        continue;
+
+                    isNew = true;
+                    if (game.EdgeOfBox(place) is < Glows.Edged and var edge)
+                        faint.Add($"{place.Node} for {piece.Node} is lit by a box that nothing shows: {edge:0.0}");
+
+                    if (game.ShareShown(place) is var share && share < Glows.AtAGlance)
                         faint.Add($"{place.Node} for {piece.Node}: {share:0.00}");
+
+                    // What shows at the place keeps its shape, and a piece put there shows plainly through its light.
+                    foreach (var (name, covers, isMark) in game.Covering(place))
+                    {
+                        if (covers > (isMark ? Glows.Marks : Glows.Covers))
+                            covered.Add($"{name} for {piece.Node}: {covers:0.00}");
+                    }
                 }
+
+                // Places side by side are told apart by the ground between their lights.
+                if (isNew)
+                    crowded.AddRange(game.Crowding().Select(fault => $"for {piece.Node}: {fault}"));
 
                 game.Release();
                 game.Run(0.4f);
@@ -39,6 +58,8 @@ public sealed class LandingsTests
 
         Assert.NotEmpty(held);
         Assert.True(faint.Count == 0, string.Join('\n', faint));
+        Assert.True(crowded.Count == 0, string.Join('\n', crowded));
+        Assert.True(covered.Count == 0, string.Join('\n', covered));
         Assert.True(
             (float)beyond / changed <= Glows.Spilt,
             $"{beyond} of {changed} pixels that the lights change lie beyond their places.");

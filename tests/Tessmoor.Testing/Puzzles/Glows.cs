@@ -12,13 +12,30 @@ public static class Glows
     /// <summary>The most of what the lights change that may lie beyond their places.</summary>
     public const float Spilt = 0.02f;
 
+    /// <summary>The most of a piece put on a place whose colour the place's light may visibly change.</summary>
+    public const float Covers = 1 / 3f;
+
+    /// <summary>
+    /// The most of a place's own mark whose colour its light may visibly change, along its edge, which leaves it its shape
+    /// and the colour of its middle.
+    /// </summary>
+    public const float Marks = 0.6f;
+
+    /// <summary>How much the colour changes, at the least, across the edge of a box that a place is lit by.</summary>
+    public const float Edged = 1;
+
+    /// <summary>Ground between two places, in pixels, from which on some of it is to stay as it was.</summary>
+    const int Apart = 4;
+
     /// <summary>A change of colour that shows at a glance, in the channel that changes most.</summary>
     const int Noticeable = 40;
 
     /// <summary>Waits until the open puzzle has made the images of its lights, which it does on other threads.</summary>
     public static void WaitForLights(this TestGame game) => PuzzleDriver.Root.Require<Landings>().Preparation.Wait();
 
-    /// <summary>The share of a place's light, over the box that it swells to, whose colour the lights visibly change.</summary>
+    /// <summary>
+    /// The share of a place's light, over the box that it swells to (turned with it), whose colour the lights visibly change.
+    /// </summary>
     /// <param name="over">A picture, where it is opaque, to look at instead of that whole box.</param>
     public static float ShareShown(this TestGame game, Collider place, SpriteView? over = null)
     {
@@ -28,7 +45,7 @@ public static class Glows
         var (shown, all) = (0, 0);
         Compare(game, Lit().Append(light).Distinct().ToList(), over?.Bounds.Flat ?? light.Bounds.Flat, (x, y, changed) =>
         {
-            if (over is not null && !IsOpaqueAt(over, x, y))
+            if (over is not null ? !IsOpaqueAt(over, x, y) : !IsWithin(light, x, y))
                 return;
 
             all++;
@@ -63,6 +80,227 @@ public static class Glows
             var (from, to) = (Pixel(outline.Min - outline.Size / 4), Pixel(outline.Max + outline.Size / 4));
             return (from.X, to.Y, to.X, from.Y);
         }
+    }
+
+    /// <summary>
+    /// Each pair of lit places with some ground between them whose lights meet on it, or a light that reaches, anywhere,
+    /// past about half of the ground to the nearest of the others.
+    /// </summary>
+    public static List<string> Crowding(this TestGame game)
+    {
+        var places = HeldPiece()!.Takers.OfType<Collider>().Where(place => LightOf(place) is not null).ToList();
+        if (places.Count < 2)
+            return [];
+
+        var lights = places.ConvertAll(place => LightOf(place)!);
+        var window = Window(lights.Select(light => light.Bounds.Flat).Aggregate((one, other) => one.Union(other)));
+        var masks = places.ConvertAll(place => MaskOf(place, window));
+        var distances = masks.ConvertAll(mask => DistanceField.To(mask, window.Width, window.Height, wanted: true));
+        var (lit, alone) = Renders(game, lights, window);
+        var faults = new List<string>();
+        var nearest = places.ConvertAll(_ => float.PositiveInfinity);
+        for (var a = 0; a < places.Count; a++)
+        {
+            for (var b = a + 1; b < places.Count; b++)
+            {
+                var apart = Least(distances[a], masks[b]);
+                (nearest[a], nearest[b]) = (MathF.Min(nearest[a], apart), MathF.Min(nearest[b], apart));
+                if (apart - 1 < Apart)
+                    continue;
+
+                // The line along the middle of the ground where it is narrowest.
+                var (middle, dark) = (0, 0);
+                window.Visit((x, y, i) =>
+                {
+                    var (toA, toB) = (MathF.Sqrt(distances[a][i]), MathF.Sqrt(distances[b][i]));
+                    if (masks.Exists(mask => mask[i]) || toA + toB > apart + 1 || Math.Abs(toA - toB) > 1
+                        || distances.Exists(other => other != distances[a] && other != distances[b]
+                            && MathF.Sqrt(other[i]) <= MathF.Max(toA, toB)))
+                        return;
+
+                    middle++;
+                    dark += lit[i] ? 0 : 1;
+                });
+                if (middle > 0 && dark < middle / 2)
+                    faults.Add($"{places[a].Node} and {places[b].Node}, {apart - 1:0} px apart: {middle - dark} of {middle} lit");
+            }
+        }
+
+        for (var a = 0; a < places.Count; a++)
+        {
+            if (nearest[a] - 1 < Apart)
+                continue;
+
+            var (far, all) = (0, 0);
+            window.Visit((x, y, i) =>
+            {
+                if (!alone[a][i])
+                    return;
+
+                all++;
+                far += MathF.Sqrt(distances[a][i]) > nearest[a] / 2 + 1 ? 1 : 0;
+            });
+            if (far > all / 100)
+                faults.Add($"{places[a].Node}, {nearest[a] - 1:0} px from the next: {far} of {all} pixels lit past half of that");
+        }
+
+        return faults;
+    }
+
+    /// <summary>
+    /// Of what shows at a lit place, the share of its visible pixels within the light whose colour the light visibly changes:
+    /// for the place's own marks (its pictures, or for a place with none of its own, that of what it is part of) and for
+    /// the pieces put on it.
+    /// </summary>
+    public static List<(string Name, float Share, bool IsMark)> Covering(this TestGame game, Collider place)
+    {
+        var light = LightOf(place) ?? throw new InvalidOperationException($"{place.Node} does not glow.");
+        var held = HeldPiece()!;
+        var within = light.Bounds.Flat;
+        var marks = PicturesAt(place.Node).ToList();
+        if (marks.Count == 0 && place.Node.Parent?.GetInParents<SpriteView>() is { Sprite: not null } whole)
+            marks.Add(whole);
+        var pieces = PuzzleDriver.Root.GetInTree<DragPiece>().Where(piece => piece != held && piece.IsPlaced
+            && piece.View.Node.IsActiveInTree && piece.View.Bounds.Flat.Overlaps(place.Bounds.Flat)
+            && within.Contains(piece.View.Bounds.Center.Flat())).Select(piece => piece.View);
+
+        var window = Window(within);
+        var (_, alone) = Renders(game, [light], window);
+        return marks.Select(mark => (mark, true)).Concat(pieces.Select(piece => (piece, false)))
+            .Where(shown => !shown.Item1.Node.IsWithin(held.Node)).DistinctBy(shown => shown.Item1).Select(shown =>
+            {
+                var (changed, all) = (0, 0);
+                window.Visit((x, y, i) =>
+                {
+                    if (!IsOpaqueAt(shown.Item1, x, y))
+                        return;
+
+                    all++;
+                    changed += alone[0][i] ? 1 : 0;
+                });
+                return ($"{shown.Item1.Sprite!.Name} at {place.Node}", all == 0 ? 0 : (float)changed / all, shown.Item2);
+            }).ToList();
+    }
+
+    /// <summary>
+    /// For a place lit by its box, for want of a picture, how much the colour changes across the edge of that box without the
+    /// lights, in the channel that changes most: nothing where the box is not what the player sees there.
+    /// </summary>
+    public static float? EdgeOfBox(this TestGame game, Collider place)
+    {
+        if (PicturesAt(place.Node).Any() || place.Node.Parent?.Get<SpriteView>() is { Sprite: not null })
+            return null;
+
+        var lights = Lit().ToList();
+        var alphas = lights.ConvertAll(view => view.Alpha);
+        lights.ForEach(view => view.Alpha = 0);
+        using var dark = game.Render();
+        for (var i = 0; i < lights.Count; i++)
+            lights[i].Alpha = alphas[i];
+
+        // Two pixels in from each side against two pixels out.
+        var (from, to) = (Pixel(place.Bounds.Flat.Min), Pixel(place.Bounds.Flat.Max));
+        var (sum, count) = (0, 0);
+        for (var x = from.X + 1; x < to.X; x++)
+        {
+            sum += Across(x, to.Y + 2, x, to.Y - 2) + Across(x, from.Y - 2, x, from.Y + 2);
+            count += 2;
+        }
+
+        for (var y = to.Y + 1; y < from.Y; y++)
+        {
+            sum += Across(from.X + 2, y, from.X - 2, y) + Across(to.X - 2, y, to.X + 2, y);
+            count += 2;
+        }
+
+        return (float)sum / Math.Max(1, count);
+
+        int Across(int x0, int y0, int x1, int y1) => Difference(dark.GetPixel(x0, y0), dark.GetPixel(x1, y1));
+    }
+
+    static IEnumerable<SpriteView> PicturesAt(Node place)
+    {
+        if (place.Get<SpriteView>() is { Sprite: not null } own)
+            yield return own;
+        foreach (var child in place.Children)
+        {
+            if (child.IsActiveInTree && child.Get<SpriteView>() is { Sprite: not null } view)
+                yield return view;
+        }
+    }
+
+    /// <summary>The pixels of the screen, at half size, that lie in an area of the world.</summary>
+    sealed record PixelWindow(int X, int Y, int Width, int Height)
+    {
+        public void Visit(Action<int, int, int> visit)
+        {
+            for (var y = 0; y < Height; y++)
+            {
+                for (var x = 0; x < Width; x++)
+                    visit(X + x, Y + y, y * Width + x);
+            }
+        }
+    }
+
+    static PixelWindow Window(Rect area)
+    {
+        var (from, to) = (Pixel(area.Min), Pixel(area.Max));
+        var (x0, y0) = (Math.Max(0, from.X - 2), Math.Max(0, to.Y - 2));
+        var (x1, y1) = (Math.Min(Screen.Width / 2 - 1, to.X + 2), Math.Min(Screen.Height / 2 - 1, from.Y + 2));
+        return new PixelWindow(x0, y0, x1 - x0 + 1, y1 - y0 + 1);
+    }
+
+    /// <summary>Where a place shows, to measure the ground between places: its pictures, or its box where it has none.</summary>
+    static bool[] MaskOf(Collider place, PixelWindow window)
+    {
+        var pictures = PicturesAt(place.Node).ToList();
+        var box = place.Bounds.Flat;
+        var mask = new bool[window.Width * window.Height];
+        window.Visit((x, y, i) => mask[i] = pictures.Count == 0
+            ? box.Contains(WorldAt(x, y))
+            : pictures.Exists(picture => IsOpaqueAt(picture, x, y)));
+        return mask;
+    }
+
+    static float Least(float[] squares, bool[] mask)
+    {
+        var least = float.PositiveInfinity;
+        for (var i = 0; i < mask.Length; i++)
+        {
+            if (mask[i])
+                least = MathF.Min(least, squares[i]);
+        }
+
+        return MathF.Sqrt(least);
+    }
+
+    /// <summary>Which pixels the lights visibly change together, and which each changes, as against it alone put out.</summary>
+    static (bool[] Lit, List<bool[]> Alone) Renders(TestGame game, List<SpriteView> lights, PixelWindow window)
+    {
+        var alphas = lights.ConvertAll(view => view.Alpha);
+        game.Render().Dispose();
+        using var lit = game.Render();
+        var alone = new List<bool[]>();
+        for (var i = 0; i < lights.Count; i++)
+        {
+            lights[i].Alpha = 0;
+            using var without = game.Render();
+            lights[i].Alpha = alphas[i];
+            alone.Add(Changes(lit, without, window));
+        }
+
+        lights.ForEach(view => view.Alpha = 0);
+        using var dark = game.Render();
+        for (var i = 0; i < lights.Count; i++)
+            lights[i].Alpha = alphas[i];
+        return (Changes(lit, dark, window), alone);
+    }
+
+    static bool[] Changes(SKBitmap one, SKBitmap other, PixelWindow window)
+    {
+        var changes = new bool[window.Width * window.Height];
+        window.Visit((x, y, i) => changes[i] = Difference(one.GetPixel(x, y), other.GetPixel(x, y)) >= Noticeable);
+        return changes;
     }
 
     static bool Contains(this (int X0, int Y0, int X1, int Y1) box, int x, int y) =>
@@ -108,12 +346,23 @@ public static class Glows
         }
     }
 
-    static bool IsOpaqueAt(SpriteView picture, int x, int y)
+    /// <summary>Whether a picture, as it is turned and scaled, is opaque at a pixel.</summary>
+    static bool IsOpaqueAt(SpriteView picture, int x, int y) =>
+        FractionAt(picture, x, y) is { } fraction && picture.Sprite!.AlphaAt(fraction) > 0.5f;
+
+    /// <summary>Whether a pixel lies within a picture's own box, as it is turned, not only within its upright bounds.</summary>
+    static bool IsWithin(SpriteView picture, int x, int y) => FractionAt(picture, x, y) is not null;
+
+    static Vector2? FractionAt(SpriteView picture, int x, int y)
     {
-        var world = Camera.Main.ScreenToWorld(new Vector2(2 * x, Screen.Height - 1 - 2 * y));
-        var box = picture.Bounds.Flat;
-        return picture.Sprite!.AlphaAt((world - box.Min) / box.Size) > 0.5f;
+        if (!Matrix3x2.Invert(picture.Node.FlatMatrix, out var toLocal))
+            return null;
+
+        var fraction = Vector2.Transform(WorldAt(x, y), toLocal) / picture.Size + new Vector2(0.5f);
+        return fraction is { X: >= 0 and <= 1, Y: >= 0 and <= 1 } ? fraction : null;
     }
+
+    static Vector2 WorldAt(int x, int y) => Camera.Main.ScreenToWorld(new Vector2(2 * x, Screen.Height - 1 - 2 * y));
 
     // The bitmap is at half size, and counts its rows from the top.
     static (int X, int Y) Pixel(Vector2 world)
