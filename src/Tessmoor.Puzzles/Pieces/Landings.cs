@@ -183,6 +183,9 @@ public sealed class Landings : Component
         const float LeastReach = 0.12f;
         const float MostReach = 0.4f;
 
+        // A basket that holds something has its light only outside it, since what stands in it and its front lie over the rest.
+        const float MostReachOfBack = 0.65f;
+
         // Kept off the middle of the ground to the next place by a pixel of a small window and more, so that some of it
         // shows; and rounded down to a pixel of a large one, so that few lights of a shape are made.
         const float Margin = 0.025f;
@@ -221,8 +224,9 @@ public sealed class Landings : Component
             // Over the place, since a light under a picture is hidden where the picture is: over the placed pieces, so that
             // what has been put there does not hide it, and just over a loose piece, which leaves it under the piece in hand.
             // A place with no picture of its own, such as the edge of a tool, lies on that of what it belongs to.
+            // A basket that holds something has its light on its back, under what stands in it and under its front.
             var under = picture ?? (place.Node.Parent is { } parent ? PictureOf(parent) : null);
-            (light.Layer, light.Order) = under is not null && under.Layer.Depth > Stage.Place.Depth
+            (light.Layer, light.Order) = under is not null && (under.Layer.Depth > Stage.Place.Depth || Holds(place, under))
                 ? (under.Layer, under.Order + 1)
                 : (Stage.Place, FrontOrder);
         }
@@ -243,7 +247,8 @@ public sealed class Landings : Component
             var over = picture is not null && picture.Node == place.Node.Parent ? FrontOf(picture) : null;
             var size = picture?.Size ?? place.Bounds.Size.Flat();
             var side = MathF.Min(size.X, size.Y);
-            var reach = MathF.Min(Math.Clamp(Reach * side, LeastReach, MostReach), side / 4);
+            var most = picture is not null && Holds(place, picture) ? MostReachOfBack : MostReach;
+            var reach = MathF.Min(Math.Clamp(Reach * side, LeastReach, most), side / 4);
 
             // The ground is measured in the world, and the reach at the picture's own size; ground wider than twice the
             // reach leaves it as it is, and so does a picture shrunk to nothing, as before it pops in.
@@ -266,6 +271,10 @@ public sealed class Landings : Component
         /// </summary>
         static bool IsCovered(Collider place, SpriteView? picture)
         {
+            // What stands in a basket is drawn over the basket's light.
+            if (picture is not null && Holds(place, picture))
+                return false;
+
             var box = picture?.Bounds.Flat ?? place.Bounds.Flat;
             foreach (var child in picture?.Node == place.Node ? [] : place.Node.Children)
             {
@@ -275,12 +284,26 @@ public sealed class Landings : Component
 
             foreach (var piece in Of(place.Node)?.pieces ?? [])
             {
-                if (piece is DragPiece { IsPlaced: true } && piece.View.Node.IsActiveInTree && !place.Node.IsWithin(piece.Node)
-                    && piece.View.Bounds.Flat.Overlaps(place.Bounds.Flat) && Spreads(piece.View, box))
+                // Only one put there: not one on a place of its own that overlaps this one, as a bud in the other well, nor
+                // one on the square beside it.
+                if (piece is DragPiece { IsPlaced: true } placed && piece.View.Node.IsActiveInTree
+                    && !place.Node.IsWithin(piece.Node) && IsAmong(place, placed.Places)
+                    && box.Contains(piece.View.Bounds.Center.Flat()) && Spreads(piece.View, box))
                     return true;
             }
 
             return false;
+
+            static bool IsAmong(Collider place, IReadOnlyList<Collider?> places)
+            {
+                foreach (var one in places)
+                {
+                    if (one == place)
+                        return true;
+                }
+
+                return false;
+            }
 
             static bool Spreads(SpriteView view, Rect box) =>
                 view.Bounds.Flat is var lying && lying.Overlaps(box) && !(box.Contains(lying.Min) && box.Contains(lying.Max));
@@ -340,6 +363,24 @@ public sealed class Landings : Component
         /// <summary>The picture of what a place with none of its own is the whole of, such as a basket.</summary>
         static SpriteView? WholeOf(Node place) =>
             place.LocalPosition.Flat() == Vector2.Zero && place.Parent is { } whole ? PictureOf(whole) : null;
+
+        /// <summary>
+        /// Whether a place's light follows the back of what it is the whole of, with a front laid over it, and a piece stands
+        /// in it, between the two, as groceries do in a basket.
+        /// </summary>
+        static bool Holds(Collider place, SpriteView back)
+        {
+            if (back.Node != place.Node.Parent || FrontOf(back) is null)
+                return false;
+
+            foreach (var piece in Of(place.Node)?.pieces ?? [])
+            {
+                if (piece.View.Node.IsActiveInTree && piece.Node.IsWithin(back.Node))
+                    return true;
+            }
+
+            return false;
+        }
 
         /// <summary>The picture laid over the whole one, as the front of a basket is over its back.</summary>
         static Sprite? FrontOf(SpriteView back)

@@ -11,25 +11,36 @@ public sealed class LandingsTests
     public void EveryPlaceThatTakesThePieceInHandReadsAtAGlanceWithinItsOwnOutline(string puzzle)
     {
         using var game = PuzzleDriver.Start(puzzle);
-        var (held, seen, faint) = (new HashSet<(Draggable, Collider)>(), new HashSet<(Sprite?, Collider)>(), new List<string>());
+        var (held, seen) = (new HashSet<(Sprite?, Collider, int)>(), new HashSet<(Sprite?, Collider, int)>());
+        var faint = new List<string>();
         var (crowded, covered) = (new List<string>(), new List<string>());
         var (beyond, changed) = (0, 0);
         game.SolvePuzzle(meddle: () =>
         {
-            // Each piece is held where it lies once for each place that it goes to next, and let go there again. A place is
+            // Each piece is held where it lies once for each place that it goes to next and each count of pieces put there,
+            // so that what already lies in a lit place is seen through its light, and let go there again. A place is
             // measured once for pieces that look alike, such as the pawns of a side.
-            while (game.Pieces<Draggable>().Find(piece => PuzzleDriver.CanGrab(piece) && NextPlace(piece) is { } place
-                && !held.Contains((piece, place))) is { } piece)
+            while (game.Pieces<Draggable>().Find(piece => piece.AcceptsPress && PuzzleDriver.CanGrab(piece)
+                && NextPlace(piece) is { } place && !held.Contains((piece.View.Sprite, place, Lying(game, place)))) is { } piece)
             {
-                held.Add((piece, NextPlace(piece)!));
+                held.Add((piece.View.Sprite, NextPlace(piece)!, Lying(game, NextPlace(piece)!)));
                 game.Press(game.GrabPoint(piece));
                 game.Run(0.3f);
+
+                // A puzzle that moves on as the piece is pressed, as the kitchen does with its last grocery, takes it away.
+                if (!piece.Grip.IsSelected)
+                {
+                    game.Release();
+                    game.Run(0.4f);
+                    continue;
+                }
+
                 var spill = game.Spill();
                 (beyond, changed) = (beyond + spill.Beyond, changed + spill.All);
                 var isNew = false;
                 foreach (var place in piece.Takers)
                 {
-                    if (place is not { IsRunning: true } || !seen.Add((piece.View.Sprite, place)))
+                    if (place is not { IsRunning: true } || !seen.Add((piece.View.Sprite, place, Lying(game, place))))
                         continue;
 
                     isNew = true;
@@ -128,6 +139,10 @@ public sealed class LandingsTests
         Assert.Contains(pawn.Takers.OfType<Collider>(), place => game.ShareShown(place) >= Glows.AtAGlance);
         Assert.Equal(0, game.SteadilyAllocatedOver(frames: 30));
     }
+
+    /// <summary>How many pieces have been put on or at a place, which changes what its light has to leave plain.</summary>
+    static int Lying(TestGame game, Collider place) => game.Pieces<DragPiece>().Count(piece => piece.IsPlaced
+        && piece.View.Node.IsActiveInTree && place.Bounds.Flat.Contains(piece.View.Bounds.Center.Flat()));
 
     static Collider? NextPlace(Draggable piece) => piece.Takers.FirstOrDefault(place => place is { IsRunning: true });
 }
