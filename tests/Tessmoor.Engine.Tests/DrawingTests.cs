@@ -81,6 +81,28 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_foreseen_image_is_made_after_the_next_paint_and_kept_for_the_paint_that_shows_it()
+    {
+        using var game = TestGame.StartScene();
+        using var surface = SKSurface.Create(new SKImageInfo(270, 480));
+        using var painter = new Painter();
+        var viewport = Viewport.Fit(270, 480);
+        // Named anew, so that nothing has drawn them in this process.
+        var foreseen = (VectorSprite)Sprite.Load("puzzles/kitchen/./carrot-muddy");
+        var unforeseen = (VectorSprite)Sprite.Load("puzzles/kitchen/./tomato-muddy");
+        foreseen.Foresee(0.87f);
+        foreseen.Foresee(0.76f);
+
+        // The first paint begins it after drawing, and the next keeps it before planning; one step serves both zooms.
+        painter.Paint(surface, game.Capture(), viewport);
+        painter.Paint(surface, game.Capture(), viewport);
+
+        Assert.Null(foreseen.BeginAhead(0.87f, viewport.Density));
+        Assert.Null(foreseen.BeginAhead(0.76f, viewport.Density));
+        Assert.NotNull(unforeseen.BeginAhead(0.87f, viewport.Density));
+    }
+
+    [Fact]
     public void Tint_group_alpha_and_clipping_reach_the_pixels()
     {
         using var game = TestGame.StartScene();

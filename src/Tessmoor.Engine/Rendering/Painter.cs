@@ -16,6 +16,9 @@ public sealed class Painter : IDisposable
 
     readonly SKPaint paint = new();
     readonly RasterBatch missing = new();
+    readonly List<RasterJob> ahead = [];
+    readonly Action drawAhead;
+    Task aheadDrawn = Task.CompletedTask;
     readonly Dictionary<uint, SKColorFilter> tints = [];
     readonly List<Ink> inks = new(DrawList.UsualQuads);
     readonly List<float> pixelWork = new(DrawList.UsualQuads);
@@ -38,7 +41,7 @@ public sealed class Painter : IDisposable
     bool clearsBars;
     PaintCounts counts;
 
-    public Painter() => drawBand = DrawBand;
+    public Painter() => (drawBand, drawAhead) = (DrawBand, DrawAhead);
 
     /// <summary>Gives a painter in plain memory sheets as well, where they serve only to check what they draw.</summary>
     internal bool KeepsSheetsInMemory { get; init; }
@@ -75,6 +78,7 @@ public sealed class Painter : IDisposable
 
     public void Dispose()
     {
+        FinishAhead();
         paint.Dispose();
         bands?.Dispose();
         targetSheets?.Dispose();
@@ -106,12 +110,52 @@ public sealed class Painter : IDisposable
         }
 
         Raster.Trim((long)viewport.Width * viewport.Height * KeptScreensOfImages);
+        BeginAhead(viewport.Density);
         return area;
+    }
+
+    /// <summary>Has the images that pictures foresee drawn on the pool while the next frame is worked out.</summary>
+    void BeginAhead(float density)
+    {
+        if (Foresight.IsEmpty)
+            return;
+
+        Foresight.Begin(density, ahead);
+        if (ahead.Count > 0)
+            aheadDrawn = Task.Run(drawAhead);
+    }
+
+    void DrawAhead()
+    {
+        foreach (var job in ahead)
+        {
+            for (var band = 0; band < job.Bands; band++)
+                job.DrawBand(band);
+        }
+    }
+
+    /// <summary>Keeps the images drawn ahead, before a plan could want them; they are long done by then.</summary>
+    void FinishAhead()
+    {
+        if (ahead.Count == 0)
+            return;
+
+        try
+        {
+            aheadDrawn.GetAwaiter().GetResult();
+            foreach (var job in ahead)
+                job.Finish();
+        }
+        finally
+        {
+            ahead.Clear();
+        }
     }
 
     /// <summary>Decides how each quad is drawn, and makes the images that are missing.</summary>
     void Plan(DrawList list, Viewport viewport)
     {
+        FinishAhead();
         var toSurface = viewport.FromScreen;
         (plan, lastPlan) = (lastPlan, plan);
         plan.Clear();

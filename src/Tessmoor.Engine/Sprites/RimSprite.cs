@@ -149,6 +149,18 @@ sealed class RimSprite : VectorSprite
             batch.Add(Begin(zoom, density));
     }
 
+    // Foreseen only once its bands are made, so that foresight never makes them as it draws.
+    internal override RasterJob? BeginAhead(float zoom, float density)
+    {
+        lock (making)
+        {
+            if (image is null)
+                return null;
+        }
+
+        return base.BeginAhead(zoom, density);
+    }
+
     /// <summary>Makes the image of the bands if it is not yet made, unless the light is forgotten; safe on any thread.</summary>
     public void Prepare()
     {

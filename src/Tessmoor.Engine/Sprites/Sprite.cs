@@ -34,6 +34,18 @@ public abstract class Sprite(string name, Vector2 size, Insets border = default)
     /// <param name="density">Device pixels to one screen pixel.</param>
     internal abstract SKImage ImageFor(float zoom, float density);
 
+    /// <summary>Has the image that a zoom needs made on other threads before it is drawn, unless it is kept already.</summary>
+    /// <param name="zoom">Screen pixels to one of the picture's own.</param>
+    public void Foresee(float zoom)
+    {
+        // One shrunk to nothing, as before it pops in, tells nothing of its size.
+        if (zoom > 0)
+            Foresight.Add(this, zoom);
+    }
+
+    /// <summary>The job that would make the image for a zoom, which any thread may draw; null if it needs none.</summary>
+    internal virtual RasterJob? BeginAhead(float zoom, float density) => null;
+
     /// <summary>Adds to a batch what <see cref="ImageFor"/> would have to make, if that can be made on any thread.</summary>
     internal virtual void Order(float zoom, float density, RasterBatch batch) { }
 }

@@ -34,6 +34,9 @@ abstract class VectorSprite(string name, Vector2 size, Insets border = default) 
         return Kept(zoom, density)!.Use()!;
     }
 
+    internal override RasterJob? BeginAhead(float zoom, float density) =>
+        Kept(zoom, density) is null ? Begin(zoom, density) : null;
+
     /// <summary>The raster that serves a zoom, be it finished or only begun.</summary>
     protected Raster? Kept(float zoom, float density)
     {

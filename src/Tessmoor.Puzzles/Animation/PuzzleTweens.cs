@@ -3,6 +3,9 @@ namespace Tessmoor.Puzzles;
 /// <summary>Starts the puzzles' tweens. Places are local; a new tween of a property replaces the running one.</summary>
 public static class PuzzleTweens
 {
+    /// <summary>How much a bounce swells by unless told otherwise.</summary>
+    public const float BounceSwell = 0.15f;
+
     enum Property { Position, Scale, Angle }
 
     /// <summary>Moves in the plane of the screen, and leaves z alone.</summary>
@@ -26,7 +29,7 @@ public static class PuzzleTweens
         });
 
     /// <summary>Swells by a share of its scale and settles back to that scale.</summary>
-    public static PuzzleTween Bounce(this Node node, float swell = 0.15f, float seconds = 0.3f, float scale = 1) =>
+    public static PuzzleTween Bounce(this Node node, float swell = BounceSwell, float seconds = 0.3f, float scale = 1) =>
         TweenPlayer.Play(node, Property.Scale, seconds, () => share => node.Scaled(scale * (1 + swell * Arch(share))));
 
     public static PuzzleTween TurnTo(this Node node, float degrees, float seconds) =>

@@ -8,7 +8,7 @@ sealed class TweenPlayer : Component
     /// <summary>Starts a tween in place of any other of the same property.</summary>
     public static PuzzleTween Play(Node node, object? property, float seconds, Func<Action<float>> begin)
     {
-        var player = node.Get<TweenPlayer>() ?? node.Add(new TweenPlayer());
+        var player = On(node);
         if (property is not null)
             player.Stop(property);
 
@@ -16,6 +16,9 @@ sealed class TweenPlayer : Component
         player.tweens.Add(tween);
         return tween;
     }
+
+    /// <summary>The node's player, added if it has none.</summary>
+    public static TweenPlayer On(Node node) => node.Get<TweenPlayer>() ?? node.Add(new TweenPlayer());
 
     /// <summary>Stops the tween of one property, or all.</summary>
     public void Stop(object? property = null)

@@ -13,6 +13,9 @@ public sealed class Landings : Component
 
     // The ground between two places as they lay when it was measured, since lights are chosen again at every let-go.
     readonly Dictionary<(Collider, Collider, Sprite?, Matrix3x2, Matrix3x2), float> grounds = [];
+    // The images that the lights and the pieces in hand will want, ordered once the lights are made.
+    readonly List<(Sprite Sprite, float Zoom)> foreseen = [];
+    Task? foreseenAfter;
     List<Draggable> pieces = [];
     Draggable? held;
     IReadOnlyList<Collider?> takers = [];
@@ -62,6 +65,16 @@ public sealed class Landings : Component
     {
         pieces = [.. Node.GetInTree<Draggable>()];
         Prepare();
+
+        // What a grab runs is run once now, out of sight, so that the first grab does not pay for code run for the first time,
+        // nor for the player of a piece's tweens.
+        foreach (var piece in pieces)
+            TweenPlayer.On(piece.Node);
+        if (pieces.Find(piece => piece.Takers.Count > 0) is { } any)
+        {
+            Light(any);
+            Light(null);
+        }
     }
 
     protected override void OnDestroy()
@@ -80,14 +93,26 @@ public sealed class Landings : Component
         foreach (var piece in pieces)
         {
             var places = piece.Takers;
+            if (places.Count > 0 && piece.View.Sprite is { } picture)
+            {
+                // It may swell as it is picked up, and is drawn scaled until it stands still in the hand.
+                var zoom = ZoomOf(piece.View.Node);
+                foreseen.Add((picture, zoom * (1 + PuzzleTweens.BounceSwell)));
+                foreseen.Add((picture, zoom));
+            }
+
             foreach (var place in places)
             {
                 if (place is null)
                     continue;
 
                 // What is put there next may leave no room outside the place, so the light for that is made as well.
-                if (Glow.Choose(piece, place).Sprite is var light && Keep(light))
-                    wanted.Add(light);
+                if (Glow.Choose(piece, place) is var chosen && Keep(chosen.Sprite))
+                {
+                    wanted.Add(chosen.Sprite);
+                    foreseen.Add((chosen.Sprite, chosen.Picture is { } shape ? ZoomOf(shape.Node) : 1));
+                }
+
                 if (Glow.LightOf(place, piece.View.Sprite, places, isCovered: true) is var covered && Keep(covered))
                     wanted.Add(covered);
             }
@@ -97,6 +122,7 @@ public sealed class Landings : Component
                 glows.Add(new Glow(Node));
         }
 
+        foreseenAfter = Preparation;
         if (wanted.Count == 0)
             return;
 
@@ -115,7 +141,11 @@ public sealed class Landings : Component
 
             await before;
         });
+        foreseenAfter = Preparation;
     }
+
+    /// <summary>Screen pixels to one of a picture's own, for a picture on a node.</summary>
+    static float ZoomOf(Node node) => MathF.Max(MathF.Abs(node.WorldScale.X), MathF.Abs(node.WorldScale.Y));
 
     /// <summary>Holds a light until the puzzle is left, and answers whether it is new to the puzzle.</summary>
     bool Keep(Sprite light)
@@ -129,6 +159,14 @@ public sealed class Landings : Component
 
     protected override void Update()
     {
+        if (foreseenAfter is { IsCompleted: true })
+        {
+            foreach (var (sprite, zoom) in foreseen)
+                sprite.Foresee(zoom);
+            foreseenAfter = null;
+            foreseen.Clear();
+        }
+
         var inHand = InHand();
         if (inHand != held)
         {
