@@ -11,8 +11,9 @@ public sealed class Landings : Component
     // Every light that this puzzle has chosen, to be freed with it.
     readonly HashSet<Sprite> lights = [];
 
-    // The ground between two places as they lay when it was measured, since lights are chosen again at every let-go.
-    readonly Dictionary<(Collider, Collider, Sprite?, Matrix3x2, Matrix3x2), float> grounds = [];
+    // The ground between two places, in units of the first and as the second lay against it, measured up to a limit: lights
+    // are chosen again at every let-go, and places that move together, as the slots of a box that comes in, keep theirs.
+    readonly Dictionary<(Shape, Shape, Matrix3x2), (float Ground, float Limit)> grounds = [];
     // The images that the lights and the pieces in hand will want, ordered once the lights are made.
     readonly List<(Sprite Sprite, float Zoom)> foreseen = [];
     Task? foreseenAfter;
@@ -207,6 +208,9 @@ public sealed class Landings : Component
         }
     }
 
+    /// <summary>What a place shows, to measure ground by: the edge of a picture, or a box of a size where it has none.</summary>
+    readonly record struct Shape(Vector2[]? Edge, Vector2 Box);
+
     /// <summary>A place's light, and the picture along whose edge it lies, if any.</summary>
     readonly record struct PlaceLight(Sprite Sprite, SpriteView? Picture);
 
@@ -282,7 +286,7 @@ public sealed class Landings : Component
         public static Sprite LightOf(Collider place, Sprite? held, IReadOnlyList<Collider?> takers, bool isCovered)
         {
             var picture = ShapeOf(place, held);
-            var over = picture is not null && picture.Node == place.Node.Parent ? FrontOf(picture) : null;
+            var over = OverOf(place, picture);
             var size = picture?.Size ?? place.Bounds.Size.Flat();
             var side = MathF.Min(size.X, size.Y);
             var most = picture is not null && Holds(place, picture) ? MostReachOfBack : MostReach;
@@ -290,7 +294,7 @@ public sealed class Landings : Component
 
             // The ground is measured in the world, and the reach at the picture's own size; ground wider than twice the
             // reach leaves it as it is, and so does a picture shrunk to nothing, as before it pops in.
-            var scale = picture?.Node.WorldScale is { } scaled ? MathF.Max(MathF.Abs(scaled.X), MathF.Abs(scaled.Y)) : 1;
+            var scale = picture is null ? 1 : ZoomOf(picture.Node);
             var within = 2 * (reach * scale + Margin);
             var room = isCovered ? 0
                 : scale > 0 ? (Ground(place, picture, over, held, takers, within) / 2 - Margin) / scale
@@ -298,6 +302,10 @@ public sealed class Landings : Component
             reach = MathF.Max(0, MathF.Floor(MathF.Min(reach, room) / Step) * Step);
             return picture is null ? Rims.AroundBox(size, reach) : Rims.Around(picture.Sprite!, reach, over);
         }
+
+        /// <summary>What is laid over the whole picture that a place follows, as a basket's front; none for its own picture.</summary>
+        static Sprite? OverOf(Collider place, SpriteView? picture) =>
+            picture is not null && picture.Node == place.Node.Parent ? FrontOf(picture) : null;
 
         /// <summary>The place's picture that its light follows, if it has one.</summary>
         static SpriteView? ShapeOf(Collider place, Sprite? held) =>
@@ -325,23 +333,12 @@ public sealed class Landings : Component
                 // Only one put there: not one on a place of its own that overlaps this one, as a bud in the other well, nor
                 // one on the square beside it.
                 if (piece is DragPiece { IsPlaced: true } placed && piece.View.Node.IsActiveInTree
-                    && !place.Node.IsWithin(piece.Node) && IsAmong(place, placed.Places)
+                    && !place.Node.IsWithin(piece.Node) && placed.Places.Contains(place)
                     && box.Contains(piece.View.Bounds.Center.Flat()) && Spreads(piece.View, box))
                     return true;
             }
 
             return false;
-
-            static bool IsAmong(Collider place, IReadOnlyList<Collider?> places)
-            {
-                foreach (var one in places)
-                {
-                    if (one == place)
-                        return true;
-                }
-
-                return false;
-            }
 
             static bool Spreads(SpriteView view, Rect box) =>
                 view.Bounds.Flat is var lying && lying.Overlaps(box) && !(box.Contains(lying.Min) && box.Contains(lying.Max));
@@ -356,6 +353,9 @@ public sealed class Landings : Component
         {
             var (edge, toWorld) = EdgeOf(place, picture, over);
             var grounds = Of(place.Node)?.grounds;
+            var scale = ScaleOf(toWorld);
+            var toPlace = Matrix3x2.Identity;
+            var isKept = grounds is not null && scale > 0 && Matrix3x2.Invert(toWorld, out toPlace);
             var least = within;
             foreach (var other in takers)
             {
@@ -363,20 +363,41 @@ public sealed class Landings : Component
                     continue;
 
                 var otherPicture = ShapeOf(other, held);
-                var otherOver = otherPicture is not null && otherPicture.Node == other.Node.Parent ? FrontOf(otherPicture) : null;
-                var (otherEdge, otherToWorld) = EdgeOf(other, otherPicture, otherOver);
-                var key = (place, other, held, toWorld, otherToWorld);
-                if (grounds is null || !grounds.TryGetValue(key, out var ground))
+                var (otherEdge, otherToWorld) = EdgeOf(other, otherPicture, OverOf(other, otherPicture));
+                if (!isKept)
                 {
-                    ground = Outlines.Between(edge, toWorld, otherEdge, otherToWorld, within);
-                    grounds?.Add(key, ground);
+                    least = MathF.Min(least, Outlines.Between(edge, toWorld, otherEdge, otherToWorld, within));
+                    continue;
                 }
 
-                least = MathF.Min(least, ground);
+                // A ground kept up to a smaller limit than this one's, and as wide as that, is measured again.
+                var relative = otherToWorld * toPlace;
+                var key = (ShapeFor(place, picture, edge), ShapeFor(other, otherPicture, otherEdge), relative);
+                var limit = within / scale;
+                if (!grounds!.TryGetValue(key, out var kept) || (kept.Ground >= kept.Limit && kept.Limit < limit))
+                    grounds[key] = kept = (Outlines.Between(edge, Matrix3x2.Identity, otherEdge, relative, limit), limit);
+                least = MathF.Min(least, MathF.Min(kept.Ground, limit) * scale);
             }
 
             return least;
         }
+
+        /// <summary>
+        /// How many world units one of a place's own is, where its matrix turns and scales alike on both axes; else 0, and the
+        /// ground to its neighbours is measured in the world every time.
+        /// </summary>
+        static float ScaleOf(in Matrix3x2 toWorld)
+        {
+            var (x, y) = (new Vector2(toWorld.M11, toWorld.M12), new Vector2(toWorld.M21, toWorld.M22));
+            var (lengthX, lengthY) = (x.Length(), y.Length());
+            return MathF.Abs(lengthX - lengthY) <= 1e-4f * lengthX && MathF.Abs(Vector2.Dot(x, y)) <= 1e-4f * lengthX * lengthY
+                ? lengthX
+                : 0;
+        }
+
+        /// <summary>What the ground from a place is measured to: the edge of its picture, or its box at its size now.</summary>
+        static Shape ShapeFor(Collider place, SpriteView? picture, Vector2[] edge) =>
+            picture is null ? new Shape(null, place.Bounds.Size.Flat()) : new Shape(edge, default);
 
         /// <summary>The points along what a place shows, and how they lie in the world.</summary>
         static (Vector2[] Edge, Matrix3x2 ToWorld) EdgeOf(Collider place, SpriteView? picture, Sprite? over) =>
