@@ -75,7 +75,7 @@ public static class Outlines
         {
             for (var x = 0; x < width; x++)
             {
-                if (!inside[y * width + x] || (IsInside(x - 1, y) && IsInside(x + 1, y) && IsInside(x, y - 1) && IsInside(x, y + 1)))
+                if (!IsEdge(inside, width, height, x, y))
                     continue;
 
                 var point = new Vector2((x + 0.5f) / scale - shape.Size.X / 2, shape.Size.Y / 2 - (y + 0.5f) / scale);
@@ -84,8 +84,14 @@ public static class Outlines
         }
 
         return edge.Count > 0 ? [.. edge] : OfBox(shape.WorldSize);
+    }
 
-        bool IsInside(int x, int y) => x >= 0 && y >= 0 && x < width && y < height && inside[y * width + x];
+    /// <summary>Whether a pixel is inside a shape and beside one that is not, or at the side of the image.</summary>
+    internal static bool IsEdge(bool[] inside, int width, int height, int x, int y)
+    {
+        var i = y * width + x;
+        return inside[i] && (x == 0 || y == 0 || x == width - 1 || y == height - 1
+            || !(inside[i - 1] && inside[i + 1] && inside[i - width] && inside[i + width]));
     }
 
     /// <summary>Which pixels a shape covers more than half, so that soft shadows and rims do not widen it.</summary>

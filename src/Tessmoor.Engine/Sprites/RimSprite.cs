@@ -244,8 +244,7 @@ sealed class RimSprite : VectorSprite
                 deepest = MathF.Max(deepest, inside[i] ? toOutside[i] : 0);
                 if (!inside[i])
                     outside += toInside[i] <= reach * reach ? 1 : 0;
-                else if (x == 0 || y == 0 || x == width - 1 || y == height - 1
-                    || !(inside[i - 1] && inside[i + 1] && inside[i - width] && inside[i + width]))
+                else if (Outlines.IsEdge(inside, width, height, x, y))
                     edge++;
             }
         }

@@ -191,12 +191,7 @@ public static class Glows
         if (PicturesAt(place.Node).Any() || place.Node.Parent?.Get<SpriteView>() is { Sprite: not null })
             return null;
 
-        var lights = Lit().ToList();
-        var alphas = lights.ConvertAll(view => view.Alpha);
-        lights.ForEach(view => view.Alpha = 0);
-        using var dark = game.Render();
-        for (var i = 0; i < lights.Count; i++)
-            lights[i].Alpha = alphas[i];
+        using var dark = game.RenderWithout(Lit().ToList());
 
         // Two pixels in from each side against two pixels out.
         var (from, to) = (Pixel(place.Bounds.Flat.Min), Pixel(place.Bounds.Flat.Max));
@@ -277,23 +272,33 @@ public static class Glows
     /// <summary>Which pixels the lights visibly change together, and which each changes, as against it alone put out.</summary>
     static (bool[] Lit, List<bool[]> Alone) Renders(TestGame game, List<SpriteView> lights, PixelWindow window)
     {
-        var alphas = lights.ConvertAll(view => view.Alpha);
         game.Render().Dispose();
         using var lit = game.Render();
         var alone = new List<bool[]>();
-        for (var i = 0; i < lights.Count; i++)
+        foreach (var light in lights)
         {
-            lights[i].Alpha = 0;
-            using var without = game.Render();
-            lights[i].Alpha = alphas[i];
+            using var without = game.RenderWithout([light]);
             alone.Add(Changes(lit, without, window));
         }
 
-        lights.ForEach(view => view.Alpha = 0);
-        using var dark = game.Render();
-        for (var i = 0; i < lights.Count; i++)
-            lights[i].Alpha = alphas[i];
+        using var dark = game.RenderWithout(lights);
         return (Changes(lit, dark, window), alone);
+    }
+
+    /// <summary>Renders the screen with some lights put out, and lights them again as they were.</summary>
+    static SKBitmap RenderWithout(this TestGame game, List<SpriteView> lights)
+    {
+        var alphas = lights.ConvertAll(view => view.Alpha);
+        lights.ForEach(view => view.Alpha = 0);
+        try
+        {
+            return game.Render();
+        }
+        finally
+        {
+            for (var i = 0; i < lights.Count; i++)
+                lights[i].Alpha = alphas[i];
+        }
     }
 
     static bool[] Changes(SKBitmap one, SKBitmap other, PixelWindow window)
@@ -329,14 +334,10 @@ public static class Glows
     /// <summary>Renders the screen with some lights and without them, and hands on each pixel of an area, changed or not.</summary>
     static void Compare(TestGame game, List<SpriteView> lights, Rect area, Action<int, int, bool> visit)
     {
-        var alphas = lights.ConvertAll(view => view.Alpha);
         // Once before, so that both are drawn from pictures kept at the sizes shown now, and differ by the lights alone.
         game.Render().Dispose();
         using var lit = game.Render();
-        lights.ForEach(view => view.Alpha = 0);
-        using var dark = game.Render();
-        for (var i = 0; i < lights.Count; i++)
-            lights[i].Alpha = alphas[i];
+        using var dark = game.RenderWithout(lights);
 
         var (from, to) = (Pixel(area.Min), Pixel(area.Max));
         for (var y = Math.Max(0, to.Y); y <= Math.Min(lit.Height - 1, from.Y); y++)
